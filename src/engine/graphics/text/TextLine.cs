@@ -1,0 +1,46 @@
+namespace Ranvesh.Engine;
+
+/// <summary>A stretch of letters that share a line, and its width at font size 1.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord)
+{
+    /// <summary>Fills lines up to a width, breaking between words wherever that is possible.</summary>
+    public static List<TextLine> Break(Letter[] letters, float maxWidth)
+    {
+        var lines = new List<TextLine>();
+        for (var start = 0; start <= letters.Length; )
+            lines.Add(Take(letters, maxWidth, ref start));
+        return lines;
+    }
+
+    private static TextLine Take(Letter[] letters, float maxWidth, ref int next)
+    {
+        var start = next;
+        var width = 0f;
+        TextLine? wholeWords = null;
+        var end = start;
+        for (; end < letters.Length && !letters[end].IsLineEnd; end++)
+        {
+            var letter = letters[end];
+            if (end > start && CanBreakBetween(letters[end - 1], letter))
+                wholeWords = new TextLine(start, end, width, false);
+            if (end > start && width + letter.Glyph.Advance > maxWidth)
+            {
+                var line = wholeWords ?? new TextLine(start, end, width, true);
+                next = line.End;
+                while (next < letters.Length && letters[next].IsSpace)
+                    next++;
+                if (next == letters.Length || letters[next].IsLineEnd)
+                    next++;
+                return line;
+            }
+            width += letter.Glyph.Advance;
+        }
+        next = end + 1;
+        return new TextLine(start, end, width, false);
+    }
+
+    private static bool CanBreakBetween(Letter before, Letter after) =>
+        !before.IsSpace && (after.IsSpace || IsWrittenWithoutSpaces(after));
+
+    private static bool IsWrittenWithoutSpaces(Letter letter) => letter.Rune.Value is >= 0x3040 and <= 0x9FFF;
+}

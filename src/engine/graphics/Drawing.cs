@@ -12,9 +12,10 @@ public sealed class Drawing : Resource
         Border = source.Border;
         Parts = source.Parts;
         Location = source.Location;
-        var picture = new SvgPicture(source.Text, Size, source.Location);
-        Whole = new SvgArtwork(picture, null);
-        _partArt = source.HasParts ? [.. Parts.Select(part => new SvgArtwork(picture, part.Name))] : [Whole];
+        Whole = Without(part => part.Hidden);
+        _partArt = source.HasParts ? [.. Parts.Select(kept => Without(part => part != kept))] : [Whole];
+
+        Artwork Without(Func<DrawingPart, bool> leftOut) => new SvgArtwork(source.Text, Size, Parts, leftOut);
     }
 
     public Vector2 Size { get; }
@@ -41,6 +42,13 @@ public sealed class Drawing : Resource
                 return i;
         }
         return -1;
+    }
+
+    /// <summary>Does the slow half of drawing it for the first time. Any thread may call this.</summary>
+    public void Prepare()
+    {
+        foreach (var art in _partArt.Append(Whole))
+            _ = art.Bounds;
     }
 
     internal Artwork ArtOf(int part) => _partArt[part];

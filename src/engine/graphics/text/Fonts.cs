@@ -15,6 +15,9 @@ internal static class Fonts
     /// <summary>The typeface's own grid. Measures at this size are whole numbers, and so the same everywhere.</summary>
     public const float DesignSize = 1000;
 
+    private const string LinuxFontFolder = "/usr/share/fonts";
+
+    private static readonly Lazy<Lazy<SKTypeface?>[]> s_installed = new(ListInstalled);
     private static readonly SKTypeface s_main = SKTypeface.FromStream(
         typeof(Fonts).Assembly.GetManifestResourceStream("Fredoka-SemiBold.ttf")
     );
@@ -47,15 +50,23 @@ internal static class Fonts
 
     private static IEnumerable<SKTypeface> SystemTypefaces(Rune rune)
     {
-        var manager = SKFontManager.Default;
-        if (manager.MatchCharacter(rune.Value) is { } match)
+        if (SKFontManager.Default.MatchCharacter(rune.Value) is { } match)
             yield return match;
-
-        // On Linux the font manager lists what is installed but cannot search it by character.
-        foreach (var family in manager.FontFamilies.OrderBy(name => !name.Contains("Sans")))
+        foreach (var file in s_installed.Value)
         {
-            if (manager.MatchFamily(family, SKFontStyle.Bold) is { } typeface)
+            if (file.Value is { } typeface)
                 yield return typeface;
         }
     }
+
+    /// <summary>On Linux, Skia cannot search the system's fonts without a library that the player may not have.</summary>
+    private static Lazy<SKTypeface?>[] ListInstalled() =>
+        Directory.Exists(LinuxFontFolder)
+            ? Directory
+                .EnumerateFiles(LinuxFontFolder, "*", new EnumerationOptions { RecurseSubdirectories = true })
+                .Where(file => Path.GetExtension(file) is ".ttf" or ".ttc" or ".otf")
+                .OrderBy(file => (!file.Contains("Sans"), !file.Contains("Bold"), file.Length))
+                .Select(file => new Lazy<SKTypeface?>(() => SKTypeface.FromFile(file)))
+                .ToArray()
+            : [];
 }

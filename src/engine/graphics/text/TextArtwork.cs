@@ -8,6 +8,9 @@ internal sealed class TextArtwork(string text, float fontSize, float outlineWidt
     /// <summary>How far accents, tails and overhangs may reach out of a line, as a share of the font size.</summary>
     private const float Overhang = 0.15f;
 
+    /// <summary>Letters blur more visibly than drawings, so they are rendered very near the size shown.</summary>
+    private const float DensitySteps = 48;
+
     private readonly int _hash = HashCode.Combine(text, fontSize, outlineWidth);
 
     public string Text => text;
@@ -52,6 +55,9 @@ internal sealed class TextArtwork(string text, float fontSize, float outlineWidt
             canvas.Translate(glyph.Advance * Fonts.DesignSize, 0);
         }
     }
+
+    public override Vector2 DensityFor(Vector2 scale) =>
+        new(Math.Max(1, MathF.Round(Math.Max(scale.X, scale.Y) * DensitySteps)) / DensitySteps);
 
     public override bool Equals(object? obj) =>
         obj is TextArtwork other && (other.Text, other.FontSize, other.OutlineWidth) == (text, fontSize, outlineWidth);

@@ -1,0 +1,77 @@
+namespace Ranvesh.Engine;
+
+/// <summary>Mixes the sounds being played for a sound device. The game and the device may call from different threads.</summary>
+public sealed class Mixer : ISoundOutput
+{
+    public const int SampleRate = Synthesiser.SampleRate;
+
+    /// <summary>Above this level the whole mix is turned down.</summary>
+    private const float Threshold = 0.6f;
+
+    // The limiter closes in about a millisecond and opens again in a quarter of a second.
+    private const float Closing = 1000f / SampleRate;
+    private const float Opening = 4f / SampleRate;
+
+    private readonly Lock _lock = new();
+    private readonly List<MixerVoice> _voices = [];
+    private float _level = Threshold;
+
+    public void Prepare(Sound sound) => _ = sound.Samples;
+
+    public void Play(object owner, Sound sound, VoiceSettings settings)
+    {
+        lock (_lock)
+        {
+            Stop(owner);
+
+            // Copies that start together would only sound like one, several times as loud.
+            if (!_voices.Exists(voice => voice.Covers(sound, settings)))
+                _voices.Add(new MixerVoice(owner, sound, settings));
+        }
+    }
+
+    public void Adjust(object owner, VoiceSettings settings)
+    {
+        lock (_lock)
+            VoiceOf(owner)?.Settings = settings;
+    }
+
+    public void Stop(object owner)
+    {
+        lock (_lock)
+            VoiceOf(owner)?.Owner = null;
+    }
+
+    /// <summary>Overwrites the buffer with the next mono samples, all between -1 and 1.</summary>
+    public void Fill(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+                voice.AddTo(buffer);
+            _voices.RemoveAll(voice => voice.HasEnded);
+            Limit(buffer);
+        }
+    }
+
+    private MixerVoice? VoiceOf(object owner) => _voices.Find(voice => voice.Owner == owner);
+
+    private void Limit(Span<float> buffer)
+    {
+        foreach (ref var sample in buffer)
+        {
+            var size = MathF.Max(MathF.Abs(sample), Threshold);
+            _level += (size - _level) * (size > _level ? Closing : Opening);
+            sample = RoundOff(sample * Threshold / _level);
+        }
+    }
+
+    // Catches what gets through before the limiter has closed.
+    private static float RoundOff(float sample)
+    {
+        const float Headroom = 0.95f - Threshold;
+        var excess = MathF.Abs(sample) - Threshold;
+        return excess <= 0 ? sample : MathF.CopySign(Threshold + Headroom * MathF.Tanh(excess / Headroom), sample);
+    }
+}

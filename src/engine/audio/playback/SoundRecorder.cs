@@ -1,0 +1,9 @@
+namespace Ranvesh.Engine;
+
+/// <summary>A silent output that remembers which sounds were started, in order.</summary>
+public sealed class SoundRecorder : SilentOutput
+{
+    public List<Sound> Played { get; } = [];
+
+    public override void Play(object owner, Sound sound, VoiceSettings settings) => Played.Add(sound);
+}

@@ -5,6 +5,9 @@ public sealed class Mixer : ISoundOutput
 {
     public const int SampleRate = Synthesiser.SampleRate;
 
+    /// <summary>Recipes are levelled with room to spare; this brings an ordinary scene up to a normal volume.</summary>
+    private const float Gain = 1.5f;
+
     /// <summary>Above this level the whole mix is turned down.</summary>
     private const float Threshold = 0.6f;
 
@@ -61,6 +64,7 @@ public sealed class Mixer : ISoundOutput
     {
         foreach (ref var sample in buffer)
         {
+            sample *= Gain;
             var size = MathF.Max(MathF.Abs(sample), Threshold);
             _level += (size - _level) * (size > _level ? Closing : Opening);
             sample = RoundOff(sample * Threshold / _level);

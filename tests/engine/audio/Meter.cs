@@ -1,0 +1,26 @@
+namespace Ranvesh.Engine.Tests;
+
+/// <summary>Measures rendered sound.</summary>
+internal static class Meter
+{
+    public static double Decibels(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => (double)sample * sample) / short.MaxValue / short.MaxValue);
+
+    /// <summary>The differences between neighbouring samples; a click is a large one.</summary>
+    public static IEnumerable<float> Jumps(IEnumerable<float> samples) =>
+        samples.Zip(samples.Skip(1), (before, after) => Math.Abs(after - before));
+
+    /// <summary>Roughly the frequency around which the sound's energy lies.</summary>
+    public static double Brightness(short[] samples)
+    {
+        double energy = 0;
+        double change = 0;
+        for (var i = 1; i < samples.Length; i++)
+        {
+            double jump = samples[i] - samples[i - 1];
+            energy += samples[i] * samples[i];
+            change += jump * jump;
+        }
+        return Math.Sqrt(change / energy) * Mixer.SampleRate / Math.Tau;
+    }
+}

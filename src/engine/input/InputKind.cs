@@ -1,0 +1,12 @@
+namespace Ranvesh.Engine;
+
+/// <summary>The kinds of input event. The pointer is the mouse or the first finger.</summary>
+public enum InputKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    Text,
+}

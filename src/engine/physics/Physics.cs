@@ -1,0 +1,60 @@
+namespace Ranvesh.Engine;
+
+/// <summary>Casts and overlaps among the live boxes. A cast finds the nearest box and ignores those it starts in.</summary>
+public static class Physics
+{
+    public static bool Linecast(Vector3 start, Vector3 end, LayerMask layers, out Hit hit) =>
+        Raycast(start, end - start, Vector3.Distance(start, end), layers, out hit);
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, float distance, LayerMask layers, out Hit hit) =>
+        BoxCast(origin, Vector3.Zero, direction, distance, layers, out hit);
+
+    public static bool BoxCast(
+        Vector3 origin,
+        Vector3 halfExtents,
+        Vector3 direction,
+        float distance,
+        LayerMask layers,
+        out Hit hit
+    )
+    {
+        hit = default;
+        if (direction == Vector3.Zero)
+            return false;
+        direction = Vector3.Normalize(direction);
+        var end = origin + direction * distance;
+        var swept = new Bounds(Vector3.Min(origin, end) - halfExtents, Vector3.Max(origin, end) + halfExtents);
+        var found = false;
+        for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
+        {
+            foreach (var collider in OnLowestLayer(bits))
+            {
+                ref readonly var box = ref collider.Bounds;
+                if (!box.Touches(swept))
+                    continue;
+                var entry = new Bounds(box.Min - halfExtents, box.Max + halfExtents).Entry(origin, direction);
+                if (entry is not { } at || at > distance || (found && at >= hit.Distance))
+                    continue;
+                hit = new Hit(collider, origin + direction * at, at);
+                found = true;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Replaces the list's contents with the boxes that touch the given one.</summary>
+    public static void OverlapBox(Vector3 center, Vector3 halfExtents, LayerMask layers, List<BoxCollider> found)
+    {
+        found.Clear();
+        var area = Bounds.Around(center, halfExtents);
+        for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
+        {
+            foreach (var collider in OnLowestLayer(bits))
+                if (collider.Bounds.Touches(area))
+                    found.Add(collider);
+        }
+    }
+
+    internal static List<BoxCollider> OnLowestLayer(int bits) =>
+        Runtime.Current.Physics.Colliders[BitOperations.TrailingZeroCount(bits)];
+}

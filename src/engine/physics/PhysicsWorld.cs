@@ -1,0 +1,18 @@
+namespace Ranvesh.Engine;
+
+/// <summary>The live boxes, by layer, and the live bodies.</summary>
+internal sealed class PhysicsWorld
+{
+    public List<BoxCollider>[] Colliders { get; } =
+    [.. Enumerable.Range(0, Layer.Count).Select(_ => new List<BoxCollider>())];
+
+    public List<Body> Bodies { get; } = [];
+
+    public void Step(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        foreach (var body in Bodies)
+            body.Step(seconds);
+    }
+}

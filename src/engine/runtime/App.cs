@@ -1,0 +1,30 @@
+namespace Ranvesh.Engine;
+
+/// <summary>The running program and its surroundings.</summary>
+public static class App
+{
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public static bool IsDebugBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    public static IPlatform Platform => Runtime.Current.Platform;
+
+    /// <summary>The window's size in pixels; it can change between any two frames.</summary>
+    public static Vector2 ScreenSize => Runtime.Current.ScreenSize;
+
+    public static string? Setting(string name) => Platform.Setting(name);
+
+    /// <summary>Opens an absolute http or https address in the browser; false for anything else.</summary>
+    public static bool OpenLink(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && Platform.OpenLink(uri);
+
+    /// <summary>Closes the program after this frame.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+}

@@ -11,7 +11,8 @@ public sealed partial class Animator : ClipComponent
     public AnimatorGraph Graph { get; init; } = null!;
     public int LayerCount => Graph.Layers.Count;
 
-    public override IEnumerable<Clip> AllClips => Graph?.States.Select(state => state.Clip).OfType<Clip>().Distinct() ?? [];
+    public override IEnumerable<Clip> AllClips =>
+        Graph?.States.Select(state => state.Clip).OfType<Clip>().Distinct() ?? [];
 
     /// <summary>The trigger stays set until a transition uses it. A name that no transition asks for does nothing.</summary>
     public void SetTrigger(string name) => Switch(ref triggers, name, on: true);
@@ -96,7 +97,11 @@ public sealed partial class Animator : ClipComponent
     {
         var on = bools | triggers;
         foreach (var way in ways)
-            if ((on & way.On) == way.On && (on & way.Off) == 0 && (way.Target != unlessTriggered || (triggers & way.On) != 0))
+            if (
+                (on & way.On) == way.On
+                && (on & way.Off) == 0
+                && (way.Target != unlessTriggered || (triggers & way.On) != 0)
+            )
                 return way;
         return null;
     }
@@ -105,7 +110,10 @@ public sealed partial class Animator : ClipComponent
     {
         layer.SinceEntry += seconds;
         var emptyStates = 0;
-        while (layer.Head.Advance(ref seconds) && (layer.State.Clip is not null || ++emptyStates <= layer.Layer.States.Length))
+        while (
+            layer.Head.Advance(ref seconds)
+            && (layer.State.Clip is not null || ++emptyStates <= layer.Layer.States.Length)
+        )
         {
             if (FirstOpen(layer.State.AtEnd, unlessTriggered: null) is { } way)
             {

@@ -21,16 +21,22 @@ public sealed class AnimatorGraph : Resource, IReadable<AnimatorGraph>
 
     private AnimatorLayer ReadLayer(string name, WrittenLayer layer, Node source)
     {
-        AnimatorState[] states = [.. layer.States.Select(state => new AnimatorState(name, state.Key, state.Value.Clip))];
+        AnimatorState[] states =
+        [
+            .. layer.States.Select(state => new AnimatorState(name, state.Key, state.Value.Clip)),
+        ];
         foreach (var state in states)
         {
             var written = layer.States[state.Name];
             state.Anytime = [.. Transitions(layer.Any), .. Transitions(written.On)];
             state.AtEnd = [.. Transitions(written.AtEnd), .. written.Then is { } next ? new[] { Way("", next) } : []];
         }
-        return states.Length > 0 ? new AnimatorLayer(states, layer.Blend) : throw source.Error($"'{name}' has no state.");
+        return states.Length > 0
+            ? new AnimatorLayer(states, layer.Blend)
+            : throw source.Error($"'{name}' has no state.");
 
-        IEnumerable<Transition> Transitions(Dictionary<string, string> ways) => ways.Select(way => Way(way.Key, way.Value));
+        IEnumerable<Transition> Transitions(Dictionary<string, string> ways) =>
+            ways.Select(way => Way(way.Key, way.Value));
 
         Transition Way(string condition, string target)
         {
@@ -38,7 +44,8 @@ public sealed class AnimatorGraph : Resource, IReadable<AnimatorGraph>
             return new Transition(
                 Declare(terms.Where(term => term[0] != '!'), source),
                 Declare(terms.Where(term => term[0] == '!').Select(term => term[1..]), source),
-                Array.Find(states, state => state.Name == target) ?? throw source.Error($"'{name}' has no state '{target}'.")
+                Array.Find(states, state => state.Name == target)
+                    ?? throw source.Error($"'{name}' has no state '{target}'.")
             );
         }
     }

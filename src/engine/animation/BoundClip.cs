@@ -18,7 +18,9 @@ internal sealed class BoundClip
             else if (track.Part is null && track.Setter(target) is { } setter)
                 objectTracks.Add((track.Curve, setter));
             else
-                Problems.Add($"The clip at {clip.Location} cannot move '{track.Part ?? track.Property}' of {target.SceneObject.Name}.");
+                Problems.Add(
+                    $"The clip at {clip.Location} cannot move '{track.Part ?? track.Property}' of {target.SceneObject.Name}."
+                );
         }
     }
 

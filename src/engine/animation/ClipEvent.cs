@@ -45,17 +45,26 @@ public sealed record ClipEvent(float Share, string Method, string? Argument)
     {
         if (type is null || type.Assembly == typeof(Component).Assembly)
             return null;
-        foreach (var method in type.GetMethods(Scalars.AnyInstance | BindingFlags.DeclaredOnly).Where(m => m.Name == name))
+        foreach (
+            var method in type.GetMethods(Scalars.AnyInstance | BindingFlags.DeclaredOnly).Where(m => m.Name == name)
+        )
         {
             var parameters = method.GetParameters();
             if (argument is null && parameters is [])
                 return (method, []);
-            if (argument is not null && parameters is [{ ParameterType: var kind }] && (kind.IsPrimitive || kind == typeof(string)))
+            if (
+                argument is not null
+                && parameters is [{ ParameterType: var kind }]
+                && (kind.IsPrimitive || kind == typeof(string))
+            )
                 return (method, [Convert.ChangeType(argument, kind, CultureInfo.InvariantCulture)]);
         }
         return FindCall(type.BaseType, name, argument);
     }
 
     private (MethodInfo, object[])? CallOn(Component component) =>
-        Calls.GetOrAdd((component.GetType(), Method, Argument), static key => FindCall(key.Item1, key.Item2, key.Item3));
+        Calls.GetOrAdd(
+            (component.GetType(), Method, Argument),
+            static key => FindCall(key.Item1, key.Item2, key.Item3)
+        );
 }

@@ -32,7 +32,12 @@ public sealed class Curve : IReadable<Curve>
         var values = node.OneOrMany();
         (float Time, Vector4 Value)[] keys = map is null
             ? [.. values.Select((value, i) => (i / MathF.Max(values.Count - 1, 1), ReadValue(value)))]
-            : [.. map.Without("ease").Entries.Select(e => (Time: e.Key.AsFloat(), ReadValue(e.Value))).OrderBy(k => k.Time)];
+            :
+            [
+                .. map.Without("ease")
+                    .Entries.Select(e => (Time: e.Key.AsFloat(), ReadValue(e.Value)))
+                    .OrderBy(k => k.Time),
+            ];
         if (keys.Length == 0 || keys.DistinctBy(key => key.Time).Count() < keys.Length)
             throw node.Error("A curve needs at least one key, and each at a time of its own.");
         return new Curve(keys, map?["ease"] is { } ease ? library.Bind<Easing>(ease) : Easing.Smooth);
@@ -82,5 +87,6 @@ public sealed class Curve : IReadable<Curve>
         return slope;
     }
 
-    private Vector4 Rise(int from) => (keys[from + 1].Value - keys[from].Value) / (keys[from + 1].Time - keys[from].Time);
+    private Vector4 Rise(int from) =>
+        (keys[from + 1].Value - keys[from].Value) / (keys[from + 1].Time - keys[from].Time);
 }

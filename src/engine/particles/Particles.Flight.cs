@@ -55,7 +55,9 @@ public sealed partial class Particles
                 Matrix3x2.CreateTranslation(-Drawing.Origin)
                 * Matrix3x2.CreateScale(scale, -scale)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation + particle.Spin * age))
-                * Matrix3x2.CreateTranslation(particle.Start + particle.Velocity * flown - Vector2.UnitY * (Gravity * age * age / 2))
+                * Matrix3x2.CreateTranslation(
+                    particle.Start + particle.Velocity * flown - Vector2.UnitY * (Gravity * age * age / 2)
+                )
                 * (WorldSpace ? particle.Emitter : Transform.Matrix)
                 * worldToScreen;
             var color = Color * tint * (ColorOverLife?.EvaluateColor(share) ?? Color.White);

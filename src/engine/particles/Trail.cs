@@ -37,7 +37,17 @@ public sealed class Trail : Renderer
         for (var i = 1; i < points.Count; i++)
         {
             var head = CrossSection(i, worldToScreen, Color * tint);
-            list.FillQuad(tail.Left, head.Left, head.Right, tail.Right, tail.Color, head.Color, head.Color, tail.Color, Additive);
+            list.FillQuad(
+                tail.Left,
+                head.Left,
+                head.Right,
+                tail.Right,
+                tail.Color,
+                head.Color,
+                head.Color,
+                tail.Color,
+                Additive
+            );
             tail = head;
         }
     }

@@ -46,7 +46,14 @@ public sealed class Sprite : Renderer
             DrawPosed(list, drawing, Poser, origin, toScreen, paint);
     }
 
-    private void DrawPosed(DrawList list, Drawing drawing, IPoser poser, Vector2 origin, Matrix3x2 toScreen, Paint paint)
+    private void DrawPosed(
+        DrawList list,
+        Drawing drawing,
+        IPoser poser,
+        Vector2 origin,
+        Matrix3x2 toScreen,
+        Paint paint
+    )
     {
         // One pose for each part, and a last one for the whole drawing.
         var parts = drawing.Parts;

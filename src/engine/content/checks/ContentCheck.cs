@@ -15,7 +15,7 @@ public static class ContentCheck
         {
             try
             {
-                findings.AddRange(Inspect(library.Load(path), shelf, library.LocationOf(path)));
+                findings.AddRange(Inspect(Resources.Require<object>(path), shelf, library.LocationOf(path)));
             }
             catch (ContentException mistake)
             {
@@ -26,16 +26,16 @@ public static class ContentCheck
         return [.. findings.Concat(library.DanglingNames()).Distinct()];
     }
 
-    private static IEnumerable<string> Inspect(object? loaded, SceneObject shelf, SourceLocation location)
+    private static IEnumerable<string> Inspect(object loaded, SceneObject shelf, SourceLocation location)
     {
-        IEnumerable<object?> subjects = loaded is Template template
+        var subjects = loaded is Template template
             ? template.Instantiate(shelf.Transform).GetAllInChildren<object>()
             : [loaded];
         return subjects
             .SelectMany(subject =>
                 (subject is Component ? UnsetFields(subject) : [])
                     .Concat((subject as ICheckable)?.Problems() ?? [])
-                    .Select(problem => $"{location}: {subject?.ToString()?.Replace("Shelf/", "")}: {problem}")
+                    .Select(problem => $"{location}: {subject.ToString()?.Replace("Shelf/", "")}: {problem}")
             )
             .ToArray();
     }

@@ -1,15 +1,17 @@
 namespace Ranvesh.Engine;
 
 /// <summary>The recipe of a sound effect (layers) or of a piece of music (a tune).</summary>
-public sealed class Sound : Resource
+public sealed class Sound : Resource, ICheckable
 {
-    private readonly Lazy<Score?> _score;
-    private readonly Lazy<Task<short[]>> _samples;
+    private readonly Lazy<Score?> score;
+    private readonly Lazy<float> length;
+    private readonly Lazy<Task<short[]>> rendering;
 
     public Sound()
     {
-        _score = new(ReadRecipe);
-        _samples = new(() => Task.Run(Render));
+        score = new(ReadRecipe);
+        length = new(() => score.Value?.Length ?? Layers.Max(layer => layer.End(0)) + (Reverb > 0 ? Room.Tail : 0));
+        rendering = new(() => Task.Run(Render));
     }
 
     public List<SoundLayer> Layers { get; init; } = [];
@@ -23,23 +25,28 @@ public sealed class Sound : Resource
     public float Loudness { get; init; } = -21;
 
     /// <summary>In seconds. Renders nothing, but reads the recipe and so reports its mistakes.</summary>
-    public float Length => _score.Value?.Length ?? Layers.Max(layer => layer.End(0)) + (Reverb > 0 ? Room.Tail : 0);
+    public float Length => length.Value;
 
     /// <summary>Asking for them starts the rendering, once, on another thread.</summary>
-    internal Task<short[]> Samples => _samples.Value;
+    internal Task<short[]> Samples => rendering.Value;
+
+    /// <summary>Has the host get it ready in the background, so that it starts on time when it is first played.</summary>
+    public void Prepare() => Runtime.Current.Platform.SoundOutput.Prepare(this);
+
+    public IEnumerable<string> Problems() => Length > 0 ? [] : ["It is over before it begins."];
 
     internal short[] Render()
     {
-        var samples = _score.Value is { } score ? RenderLoop(score) : RenderEffect();
+        var samples = score.Value is { } music ? RenderLoop(music) : RenderEffect();
         return Mastering.Level(samples, Loudness);
     }
 
     private Score? ReadRecipe()
     {
         if (Tune is null == (Layers.Count == 0))
-            throw new ContentException(Location, "a sound needs either layers or a tune");
+            throw new ContentException(Location, "A sound needs either layers or a tune.");
         if (Layers.Exists(layer => layer.Length <= 0))
-            throw new ContentException(Location, "every layer of a sound needs a length");
+            throw new ContentException(Location, "Every layer of a sound needs a length.");
         SoundLayer.Check(Layers, Location);
         return Tune is null ? null : new Score(Tune, Location);
     }
@@ -54,11 +61,11 @@ public sealed class Sound : Resource
         return samples;
     }
 
-    private Span<float> RenderLoop(Score score)
+    private Span<float> RenderLoop(Score music)
     {
-        var samples = score.Render();
+        var samples = music.Render();
         Room.Apply(samples, Reverb);
         Mastering.RemoveRumble(samples);
-        return Mastering.FoldIntoLoop(samples, Synthesiser.SamplesIn(score.Length));
+        return Mastering.FoldIntoLoop(samples, Synthesiser.SamplesIn(music.Length));
     }
 }

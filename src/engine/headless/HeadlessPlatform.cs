@@ -6,6 +6,8 @@ public sealed class HeadlessPlatform(string dataFolder, IReadOnlyDictionary<stri
     public string DataFolder => dataFolder;
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
+    public SoundRecorder Sounds { get; } = new();
+    public ISoundOutput SoundOutput => Sounds;
 
     public string? Setting(string name) => settings.GetValueOrDefault(name) is { Length: > 0 } value ? value : null;
 

@@ -8,6 +8,8 @@ public interface IPlatform
 
     string Clipboard { get; set; }
 
+    ISoundOutput SoundOutput { get; }
+
     /// <summary>The value of a setting, or null when it is unset or empty.</summary>
     string? Setting(string name);
 

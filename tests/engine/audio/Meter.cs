@@ -10,6 +10,8 @@ internal static class Meter
     public static IEnumerable<float> Jumps(IEnumerable<float> samples) =>
         samples.Zip(samples.Skip(1), (before, after) => Math.Abs(after - before));
 
+    public static IEnumerable<float> Jumps(short[] samples) => Jumps(samples.Select(sample => (float)sample));
+
     /// <summary>Roughly the frequency around which the sound's energy lies.</summary>
     public static double Brightness(short[] samples)
     {

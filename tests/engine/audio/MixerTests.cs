@@ -2,8 +2,8 @@ namespace Ranvesh.Engine.Tests;
 
 public sealed class MixerTests
 {
-    private readonly Mixer _mixer = new();
-    private readonly List<float> _heard = [];
+    private readonly Mixer mixer = new();
+    private readonly List<float> heard = [];
 
     [Theory]
     [InlineData(1, false, 1)]
@@ -11,10 +11,10 @@ public sealed class MixerTests
     [InlineData(1, true, 3)]
     public async Task PlaysForAsLongAsPitchAndLoopSay(float pitch, bool loop, double seconds)
     {
-        _mixer.Play(this, await Hum(), new VoiceSettings(1, pitch, loop));
+        mixer.Play(this, await Hum(), new VoiceSettings(1, pitch, loop));
         Listen(3);
 
-        Assert.Equal(seconds, _heard.FindLastIndex(sample => sample != 0) / (double)Mixer.SampleRate, 0.01);
+        Assert.Equal(seconds, heard.FindLastIndex(sample => sample != 0) / (double)Mixer.SampleRate, 0.01);
     }
 
     [Fact]
@@ -23,35 +23,35 @@ public sealed class MixerTests
         var hum = await Hum();
         var playing = new VoiceSettings(1);
 
-        _mixer.Play(this, hum, playing);
+        mixer.Play(this, hum, playing);
         Listen(0.1025f);
-        _mixer.Adjust(this, playing with { Paused = true });
+        mixer.Adjust(this, playing with { Paused = true });
         Listen(2);
         Assert.Equal(0, Listen(0.1f));
-        _mixer.Adjust(this, playing);
+        mixer.Adjust(this, playing);
         Assert.True(Listen(0.1f) > 0.1f);
-        _mixer.Play(this, hum, playing);
+        mixer.Play(this, hum, playing);
         Listen(0.1025f);
-        _mixer.Stop(this);
+        mixer.Stop(this);
         Listen(0.02f);
 
         Assert.Equal(0, Listen(0.1f));
-        Assert.InRange(Meter.Jumps(_heard).Max(), 0, 0.01f);
+        Assert.InRange(Meter.Jumps(heard).Max(), 0, 0.01f);
     }
 
     [Fact]
     public async Task CopiesStartedTogetherSoundAsOneAndACrowdNeverClips()
     {
         var hum = await Hum();
-        _mixer.Play(new object(), hum, new VoiceSettings(1));
+        mixer.Play(new object(), hum, new VoiceSettings(1));
         var alone = Listen(2);
 
         for (var i = 0; i < 9; i++)
-            _mixer.Play(new object(), hum, new VoiceSettings(1));
+            mixer.Play(new object(), hum, new VoiceSettings(1));
         Assert.Equal(alone, Listen(2));
 
         for (var i = 0; i < 26; i++)
-            _mixer.Play(new object(), await Hum(), new VoiceSettings(1));
+            mixer.Play(new object(), await Hum(), new VoiceSettings(1));
         Assert.InRange(Listen(0.2f), alone, 0.96f);
         Assert.InRange(Listen(0.2f), alone, 0.7f);
     }
@@ -78,8 +78,8 @@ public sealed class MixerTests
     private float Listen(float seconds)
     {
         var buffer = new float[(int)(seconds * Mixer.SampleRate)];
-        _mixer.Fill(buffer);
-        _heard.AddRange(buffer);
+        mixer.Fill(buffer);
+        heard.AddRange(buffer);
         return buffer.Max(Math.Abs);
     }
 }

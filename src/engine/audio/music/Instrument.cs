@@ -14,7 +14,7 @@ public sealed class Instrument : Resource
     internal void Check()
     {
         if (Layers.Count == 0)
-            throw new ContentException(Location, "an instrument needs layers");
+            throw new ContentException(Location, "An instrument needs layers.");
         SoundLayer.Check(Layers, Location);
     }
 }

@@ -55,7 +55,7 @@ internal sealed partial class Notation(SourceLocation location)
             "x" => [(Unpitched, 1)],
             "o" => [(Unpitched, SoftHit)],
             "ch" => [.. chord.Select(semitone => (Frequency(semitone, octave), ChordToneVolume))],
-            _ => throw new ContentException(location, $"'{step}' is not a note"),
+            _ => throw new ContentException(location, $"'{step}' is not a note."),
         };
     }
 
@@ -63,7 +63,7 @@ internal sealed partial class Notation(SourceLocation location)
     {
         var steps = Words(bar);
         if (steps.Length == 0 || beats * TicksInBeat % steps.Length != 0)
-            throw new ContentException(location, $"the bar '{bar.Trim()}' does not divide into {beats} beats");
+            throw new ContentException(location, $"The bar '{bar.Trim()}' does not divide into {beats} beats.");
         return steps;
     }
 
@@ -71,7 +71,7 @@ internal sealed partial class Notation(SourceLocation location)
     {
         var match = ChordPattern().Match(name);
         if (!match.Success || !ChordKinds.TryGetValue(match.Groups["kind"].Value, out var intervals))
-            throw new ContentException(location, $"'{name}' is not a chord");
+            throw new ContentException(location, $"'{name}' is not a chord.");
         var root = (Semitone(match) - LowestRoot) % Octave + LowestRoot;
         return [.. intervals.Select(interval => root + interval)];
     }

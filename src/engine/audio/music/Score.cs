@@ -6,16 +6,16 @@ internal sealed class Score
     /// <summary>The seconds that the last notes and their echoes are given to ring out in.</summary>
     private const float RingOut = 4;
 
-    private readonly Tune _tune;
-    private readonly SourceLocation _location;
-    private readonly Notation _notation;
-    private readonly List<(Tone Tone, float Start, float Volume)> _notes = [];
+    private readonly Tune tune;
+    private readonly SourceLocation location;
+    private readonly Notation notation;
+    private readonly List<(Tone Tone, float Start, float Volume)> notes = [];
 
     public Score(Tune tune, SourceLocation location)
     {
-        (_tune, _location, _notation) = (tune, location, new Notation(location));
+        (this.tune, this.location, notation) = (tune, location, new Notation(location));
         if (tune.Tempo <= 0 || tune.Beats <= 0 || tune.Sections.Count == 0)
-            throw new ContentException(location, "a tune needs a tempo, beats and sections");
+            throw new ContentException(location, "A tune needs a tempo, beats and sections.");
         foreach (var instrument in tune.Band.Values)
             instrument.Check();
 
@@ -33,11 +33,11 @@ internal sealed class Score
         var mix = new float[Synthesiser.SamplesIn(Length + RingOut)];
 
         // A tune has far fewer different tones than notes, so each is synthesised only once.
-        foreach (var notes in _notes.GroupBy(note => note.Tone))
+        foreach (var alike in notes.GroupBy(note => note.Tone))
         {
-            var (instrument, frequency, held) = notes.Key;
+            var (instrument, frequency, held) = alike.Key;
             var samples = Synthesiser.Render(instrument.Layers, frequency, held);
-            foreach (var (_, start, volume) in notes)
+            foreach (var (_, start, volume) in alike)
                 Synthesiser.Add(samples, volume * instrument.Volume, mix.AsSpan(Synthesiser.SamplesIn(start)));
         }
         return mix;
@@ -45,18 +45,18 @@ internal sealed class Score
 
     private int AddSection(TuneSection section, int firstBar)
     {
-        var chords = _notation.ReadChords(section.Chords);
+        var chords = notation.ReadChords(section.Chords);
         if (chords.Length == 0)
-            throw new ContentException(_location, "a section needs a chord for each of its bars");
+            throw new ContentException(location, "A section needs a chord for each of its bars.");
         foreach (var (player, name) in section.Play)
         {
-            if (!_tune.Band.TryGetValue(player, out var instrument))
-                throw new ContentException(_location, $"there is no '{player}' in the band");
-            if (!_tune.Patterns.TryGetValue(name, out var text))
-                throw new ContentException(_location, $"there is no pattern '{name}'");
-            var pattern = _notation.ReadPattern(text, _tune.Beats);
+            if (!tune.Band.TryGetValue(player, out var instrument))
+                throw new ContentException(location, $"There is no '{player}' in the band.");
+            if (!tune.Patterns.TryGetValue(name, out var text))
+                throw new ContentException(location, $"There is no pattern '{name}'.");
+            var pattern = notation.ReadPattern(text, tune.Beats);
             if (chords.Length % pattern.Length != 0)
-                throw new ContentException(_location, $"the bars of '{name}' do not fit a section of {chords.Length}");
+                throw new ContentException(location, $"The bars of '{name}' do not fit a section of {chords.Length}.");
             AddLine(instrument, [.. Lay(pattern, chords, firstBar)]);
         }
         return chords.Length;
@@ -67,11 +67,11 @@ internal sealed class Score
         for (var bar = 0; bar < chords.Length; bar++)
         {
             var steps = pattern[bar % pattern.Length];
-            var beats = (double)_tune.Beats / steps.Length;
+            var beats = (double)tune.Beats / steps.Length;
             for (var i = 0; i < steps.Length; i++)
             {
                 var chord = chords[bar][i * chords[bar].Length / steps.Length];
-                var start = (firstBar + bar) * _tune.Beats + i * beats;
+                var start = (firstBar + bar) * tune.Beats + i * beats;
                 yield return new Step(steps[i], chord, start, start + beats);
             }
         }
@@ -87,15 +87,15 @@ internal sealed class Score
                 i++;
             var start = SecondsAt(step.Start);
             var held = canHold ? MathF.Round(SecondsAt(steps[i].End) - start, 2) : 0;
-            foreach (var (frequency, volume) in _notation.ReadStep(step.Text, step.Chord, instrument.Octave))
-                _notes.Add((new Tone(instrument, frequency, held), start, volume));
+            foreach (var (frequency, volume) in notation.ReadStep(step.Text, step.Chord, instrument.Octave))
+                notes.Add((new Tone(instrument, frequency, held), start, volume));
         }
     }
 
     private float SecondsAt(double beat)
     {
         var offBeat = 1 - Math.Abs(2 * (beat % 1) - 1);
-        return (float)((beat + _tune.Swing * offBeat) * 60 / _tune.Tempo);
+        return (float)((beat + tune.Swing * offBeat) * 60 / tune.Tempo);
     }
 
     private readonly record struct Tone(Instrument Instrument, float Frequency, float Held);

@@ -15,33 +15,33 @@ public sealed class Mixer : ISoundOutput
     private const float Closing = 1000f / SampleRate;
     private const float Opening = 4f / SampleRate;
 
-    private readonly Lock _lock = new();
-    private readonly List<MixerVoice> _voices = [];
-    private float _level = Threshold;
+    private readonly Lock gate = new();
+    private readonly List<MixerVoice> voices = [];
+    private float level = Threshold;
 
     public void Prepare(Sound sound) => _ = sound.Samples;
 
     public void Play(object owner, Sound sound, VoiceSettings settings)
     {
-        lock (_lock)
+        lock (gate)
         {
             Stop(owner);
 
             // Copies that start together would only sound like one, several times as loud.
-            if (!_voices.Exists(voice => voice.Covers(sound, settings)))
-                _voices.Add(new MixerVoice(owner, sound, settings));
+            if (!voices.Exists(voice => voice.Covers(sound, settings)))
+                voices.Add(new MixerVoice(owner, sound, settings));
         }
     }
 
     public void Adjust(object owner, VoiceSettings settings)
     {
-        lock (_lock)
+        lock (gate)
             VoiceOf(owner)?.Settings = settings;
     }
 
     public void Stop(object owner)
     {
-        lock (_lock)
+        lock (gate)
             VoiceOf(owner)?.Owner = null;
     }
 
@@ -49,16 +49,16 @@ public sealed class Mixer : ISoundOutput
     public void Fill(Span<float> buffer)
     {
         buffer.Clear();
-        lock (_lock)
+        lock (gate)
         {
-            foreach (var voice in _voices)
+            foreach (var voice in voices)
                 voice.AddTo(buffer);
-            _voices.RemoveAll(voice => voice.HasEnded);
+            voices.RemoveAll(voice => voice.HasEnded);
             Limit(buffer);
         }
     }
 
-    private MixerVoice? VoiceOf(object owner) => _voices.Find(voice => voice.Owner == owner);
+    private MixerVoice? VoiceOf(object owner) => voices.Find(voice => voice.Owner == owner);
 
     private void Limit(Span<float> buffer)
     {
@@ -66,8 +66,8 @@ public sealed class Mixer : ISoundOutput
         {
             sample *= Gain;
             var size = MathF.Max(MathF.Abs(sample), Threshold);
-            _level += (size - _level) * (size > _level ? Closing : Opening);
-            sample = RoundOff(sample * Threshold / _level);
+            level += (size - level) * (size > level ? Closing : Opening);
+            sample = RoundOff(sample * Threshold / level);
         }
     }
 

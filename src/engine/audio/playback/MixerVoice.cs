@@ -7,11 +7,11 @@ internal sealed class MixerVoice(object owner, Sound sound, VoiceSettings settin
     private const float GainStep = 100f / Mixer.SampleRate;
     private const int OnsetSamples = Mixer.SampleRate / 50;
 
-    private readonly Task<short[]> _samples = sound.Samples;
-    private double _position;
+    private readonly Task<short[]> rendering = sound.Samples;
+    private double position;
 
     // An effect begins with its own attack, but a loop begins in the middle of its last notes.
-    private float _gain = settings.Loop || settings.Paused ? 0 : settings.Volume;
+    private float gain = settings.Loop || settings.Paused ? 0 : settings.Volume;
 
     /// <summary>Null once it has been stopped and is only dying away.</summary>
     public object? Owner { get; set; } = owner;
@@ -22,31 +22,31 @@ internal sealed class MixerVoice(object owner, Sound sound, VoiceSettings settin
 
     /// <summary>Whether it began the same effect a moment ago, and at least as loudly.</summary>
     public bool Covers(Sound other, VoiceSettings otherSettings) =>
-        other == sound && !otherSettings.Loop && _position < OnsetSamples && TargetGain >= otherSettings.Volume;
+        other == sound && !otherSettings.Loop && position < OnsetSamples && TargetGain >= otherSettings.Volume;
 
     private float TargetGain => Owner is null || Settings.Paused ? 0 : Settings.Volume;
 
     public void AddTo(Span<float> buffer)
     {
-        if (!_samples.IsCompletedSuccessfully)
+        if (!rendering.IsCompletedSuccessfully)
         {
-            HasEnded = Owner is null || _samples.IsFaulted;
+            HasEnded = Owner is null || rendering.IsFaulted;
             return;
         }
 
-        var samples = _samples.Result;
+        var samples = rendering.Result;
         var (target, pitch, loop) = (TargetGain, Settings.Pitch, Settings.Loop);
         var halting = Owner is null || Settings.Paused;
-        for (var i = 0; i < buffer.Length && _position < samples.Length && !(halting && _gain == 0); i++)
+        for (var i = 0; i < buffer.Length && position < samples.Length && !(halting && gain == 0); i++)
         {
-            var index = (int)_position;
+            var index = (int)position;
             var next = index + 1 < samples.Length ? samples[index + 1] : samples[0];
-            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-            buffer[i] += float.Lerp(samples[index], next, (float)(_position - index)) * _gain / short.MaxValue;
-            _position += pitch;
-            if (loop && _position >= samples.Length)
-                _position %= samples.Length;
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            buffer[i] += float.Lerp(samples[index], next, (float)(position - index)) * gain / short.MaxValue;
+            position += pitch;
+            if (loop && position >= samples.Length)
+                position %= samples.Length;
         }
-        HasEnded = _position >= samples.Length || (Owner is null && _gain == 0);
+        HasEnded = position >= samples.Length || (Owner is null && gain == 0);
     }
 }

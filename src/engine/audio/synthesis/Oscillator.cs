@@ -5,45 +5,45 @@ internal sealed class Oscillator
 {
     private const float LowestString = 20;
 
-    private readonly Waveform _wave;
-    private readonly float _fmRatio;
-    private readonly float[] _string = [];
-    private readonly float _stringTuning;
-    private uint _noise;
-    private float _phase;
-    private float _fmPhase;
-    private int _stringPosition;
-    private float _lastOnString;
-    private float _tuningState;
+    private readonly Waveform wave;
+    private readonly float fmRatio;
+    private readonly float[] wire = [];
+    private readonly float stringTuning;
+    private uint noise;
+    private float cycle;
+    private float fmPhase;
+    private int stringPosition;
+    private float lastOnString;
+    private float tuningState;
 
     public Oscillator(SoundLayer layer, float frequency, int seed)
     {
-        _wave = layer.Wave;
-        _fmRatio = layer.FmRatio;
-        _noise = 0x9E3779B9u * (uint)(seed + 1);
-        if (_wave != Waveform.Pluck)
+        wave = layer.Wave;
+        fmRatio = layer.FmRatio;
+        noise = 0x9E3779B9u * (uint)(seed + 1);
+        if (wave != Waveform.Pluck)
             return;
 
         // Averaging neighbours delays the string by half a sample; an all-pass makes up the fraction that is left.
         var period = Synthesiser.SampleRate / MathF.Max(frequency, LowestString) - 0.5f;
-        _string = new float[Math.Max(2, (int)(period - 0.1f))];
-        var fraction = period - _string.Length;
-        _stringTuning = (1 - fraction) / (1 + fraction);
-        for (var i = 0; i < _string.Length; i++)
-            _string[i] = 1 - 2f * i / _string.Length + 0.3f * Noise();
+        wire = new float[Math.Max(2, (int)(period - 0.1f))];
+        var fraction = period - wire.Length;
+        stringTuning = (1 - fraction) / (1 + fraction);
+        for (var i = 0; i < wire.Length; i++)
+            wire[i] = 1 - 2f * i / wire.Length + 0.3f * Noise();
     }
 
     /// <summary>The next sample, <paramref name="step"/> cycles after the last.</summary>
     public float Next(float step, float fm)
     {
-        _phase = Wrap(_phase + step);
-        var phase = _phase;
+        cycle = Wrap(cycle + step);
+        var phase = cycle;
         if (fm > 0)
         {
-            _fmPhase = Wrap(_fmPhase + step * _fmRatio);
-            phase = Wrap(phase + fm * MathF.Sin(MathF.Tau * _fmPhase) / MathF.Tau);
+            fmPhase = Wrap(fmPhase + step * fmRatio);
+            phase = Wrap(phase + fm * MathF.Sin(MathF.Tau * fmPhase) / MathF.Tau);
         }
-        return _wave switch
+        return wave switch
         {
             Waveform.Sine => MathF.Sin(MathF.Tau * phase),
             Waveform.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
@@ -67,21 +67,21 @@ internal sealed class Oscillator
     // A generator of its own keeps rendering from touching the game's random source.
     private float Noise()
     {
-        _noise ^= _noise << 13;
-        _noise ^= _noise >> 17;
-        _noise ^= _noise << 5;
-        return (int)_noise / (float)int.MaxValue;
+        noise ^= noise << 13;
+        noise ^= noise >> 17;
+        noise ^= noise << 5;
+        return (int)noise / (float)int.MaxValue;
     }
 
     private float Pluck()
     {
-        var sample = _string[_stringPosition];
-        var damped = (sample + _lastOnString) / 2;
-        var tuned = _stringTuning * damped + _tuningState;
-        _tuningState = damped - _stringTuning * tuned;
-        _lastOnString = sample;
-        _string[_stringPosition] = tuned;
-        _stringPosition = (_stringPosition + 1) % _string.Length;
+        var sample = wire[stringPosition];
+        var damped = (sample + lastOnString) / 2;
+        var tuned = stringTuning * damped + tuningState;
+        tuningState = damped - stringTuning * tuned;
+        lastOnString = sample;
+        wire[stringPosition] = tuned;
+        stringPosition = (stringPosition + 1) % wire.Length;
         return sample;
     }
 }

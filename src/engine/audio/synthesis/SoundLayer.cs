@@ -63,11 +63,11 @@ public sealed class SoundLayer
         foreach (var layer in layers)
         {
             if (layer.Pitch.Count == 0 || layer.Steps.Count == 0)
-                throw new ContentException(location, "a layer's pitch and steps cannot be empty");
+                throw new ContentException(location, "A layer's pitch and steps cannot be empty.");
             if (layer.Pitch.Concat(layer.LowPass).Concat(layer.BandPass).Append(layer.Resonance).Min() <= 0)
-                throw new ContentException(location, "a layer's frequencies and resonance must be above zero");
+                throw new ContentException(location, "A layer's frequencies and resonance must be above zero.");
             if (layer.Attack <= 0 || layer.Release <= 0 || layer.At < 0 || layer.Every < 0 || layer.Fade < 0)
-                throw new ContentException(location, "a layer needs an attack and a release, and no negative times");
+                throw new ContentException(location, "A layer needs an attack and a release, and no negative times.");
         }
     }
 }

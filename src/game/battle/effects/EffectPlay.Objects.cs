@@ -1,0 +1,71 @@
+namespace Ranvesh.Game.Battle;
+
+// The cards that put a projectile or a field object on the field.
+internal sealed partial class EffectPlay
+{
+    private const int HalfField = 4;
+    private const float RidiculeLead = 0.5f;
+    private const int TotemKinds = 5;
+    private const int CloudsOnOneRoute = 5;
+    private const int CloudsOnTwoRoutes = 8;
+    private const float CloudInterval = 0.2f;
+
+    public void Bigegg()
+    {
+        var route = Route;
+        var sky = Fight.RandomSkyPoint(ref route);
+        Fight.LaunchBall(Name, sky, DamageContent.Of(Amount, Launch, route));
+    }
+
+    public void Bulldozer()
+    {
+        var gate = Fight.GetTargetPoint(out var route);
+        Fight.LaunchBall(Name, gate, DamageContent.Of(0, Launch, route));
+    }
+
+    public void Ridicule()
+    {
+        var route = Fight.GetTargetRoute(out var depth);
+        var front = Find(SearchCondition.Distance, SearchHighAndLow.Low, There);
+        var x = front is null ? 0 : front.Tran.Position.X + RidiculeLead * front.Direction.X;
+        Fight.PlaceObject(Name, depth.WithX(x), DamageContent.Of(Amount, Launch, route));
+    }
+
+    public void Thunder()
+    {
+        if (Fight.GetOnePartyList(There, Route).Random() is { } target)
+            Fight.PlaceObject(Name, target.Tran.Position, DamageContent.Of(Amount, Launch, Route));
+    }
+
+    public void Totempole()
+    {
+        var kind = Rng.Range(1, TotemKinds + 1);
+        var host = kind switch
+        {
+            1 => Find(SearchCondition.Spd, SearchHighAndLow.Low, Launch),
+            2 => Fight.GetOnePartyList(Launch, Route).Random(),
+            3 or 4 => MostHurtAlly(),
+            _ => Find(SearchCondition.HpProportion, SearchHighAndLow.High, There),
+        };
+        var route = Fight.GetTargetRoute(out var depth);
+        var place = host?.Tran.Position.WithY(depth.Y) ?? depth;
+        Fight.PlaceObject($"{Name}{kind}", place, DamageContent.Of(0, Launch, route));
+    }
+
+    public void Fog()
+    {
+        var multi = Fight.Multichannel;
+        Fight.IntervalTrigger(
+            multi ? CloudsOnTwoRoutes : CloudsOnOneRoute,
+            CloudInterval,
+            _ =>
+            {
+                var route = multi ? FightMain.EitherRoute() : Route.Route1;
+                var place = Fight.GetRouteDepth(route).WithX(RandomWholeX());
+                Fight.LaunchBall(Name, place, DamageContent.Of(Amount, Launch, route));
+            }
+        );
+    }
+
+    private static int RandomWholeX() => Rng.Range(-HalfField, HalfField);
+}

@@ -1,0 +1,74 @@
+using State = Ranvesh.Game.Battle.SpecialState.StateType;
+
+namespace Ranvesh.Game.Battle;
+
+// The cards that pick units and act on them at once.
+internal sealed partial class EffectPlay
+{
+    private const float QuakeKnockTime = 0.5f;
+    private const float QuakeKnockForce = 150;
+    private const int QuakeCracks = 10;
+
+    public UnitControl? MostHurtAlly(State takes = State.None) =>
+        Find(SearchCondition.HpProportion, SearchHighAndLow.Low, Launch, takes);
+
+    public void Give(UnitControl? uc, State type) => Card.SetSpecialState(uc, type, 0);
+
+    public void GiveEvery(UnitType side, State type) => Fight.UCForLoop(uc => Give(uc, type), side);
+
+    public void GiveTopRival(SearchCondition condition, State type, int pulses = 0) =>
+        Card.SetSpecialState(Find(condition, SearchHighAndLow.High, There, type), type, pulses);
+
+    public void Death() => Fight.UCForLoop(uc => Give(uc, State.Death), State.Death, State.Death);
+
+    public void Blind()
+    {
+        var target =
+            Fight.GetOnePartyList(There, Route).Find(uc => uc.HaveCareerType(CareerType.HighPower))
+            ?? Find(SearchCondition.Atk, SearchHighAndLow.High, There, State.Blinding);
+        if (target is null)
+            return;
+        Give(target, State.Blinding);
+        Fight.PlaySfxOn("Blind_2", target);
+    }
+
+    public void Scissors() =>
+        Fight.UCForLoop(uc =>
+        {
+            if (uc.Hp != uc.MaxHp)
+                Fight.Strike(uc, Name, FightMain.LethalDamage);
+        });
+
+    public void Earthquake()
+    {
+        var knock = SpecialState.Of(State.Knock, QuakeKnockTime, QuakeKnockForce);
+        Fight.UCForLoop(
+            uc =>
+            {
+                uc.OnDamage(Amount, playAni: true);
+                uc.AddSpecialState(knock);
+            },
+            There
+        );
+        for (var i = 0; i < QuakeCracks; i++)
+        {
+            var x = RandomWholeX();
+            var route = Fight.FloorHeight(Route.Route2) == 0 ? Route.Route1 : FightMain.EitherRoute();
+            Fight.PlaySfx(Name, new Vector3(x, Fight.FloorHeight(route), 0));
+        }
+        Card.Audio("explosion_17");
+    }
+
+    /// <summary>The player's sturdiest unit changes sides, for as many seconds as the curse is strong.</summary>
+    public void Betrayal() =>
+        Fight
+            .SearchCondition(
+                SearchCondition.Hp,
+                SearchHighAndLow.High,
+                Launch,
+                State.None,
+                State.ChangeTeam,
+                Route.Count
+            )
+            ?.AddSpecialState(StateOf(State.ChangeTeam) with { Duration = Strength });
+}

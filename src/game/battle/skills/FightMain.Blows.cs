@@ -1,0 +1,70 @@
+using State = Ranvesh.Game.Battle.SpecialState.StateType;
+
+namespace Ranvesh.Game.Battle;
+
+// The card skills that hurt units at once.
+public sealed partial class FightMain
+{
+    /// <summary>Random enemies blow up, and hurt those beside them.</summary>
+    public void SelfExplosion(int count, int damage)
+    {
+        foreach (var uc in DrawEnemies(count))
+        {
+            uc.OnDamage(damage, playAni: true);
+            var blast = DamageContent.Of(damage, UnitType.Friendly, uc.GetRoute) with { Control = uc, FromDamage = uc };
+            LaunchBall("DamageBall_Change", uc.Tran.Position, blast);
+        }
+    }
+
+    /// <summary>Hurts random enemies; any that die of it heal the player's units.</summary>
+    public void Soulbomb(int count, int atk)
+    {
+        var victims = DrawEnemies(count);
+        var souls = victims.Count(uc => Strike(uc, "Soulbomb", atk));
+        if (victims.Count > 0)
+            Audio("explosion_13");
+        if (souls > 0)
+            UCForLoop(uc => uc.OnRecovery(souls + 1), UnitType.Friendly);
+    }
+
+    public void DestroySkill()
+    {
+        UCForLoop(uc => Strike(uc, "Destroy", LethalDamage));
+        Audio("Buzz Error (7)");
+    }
+
+    public void Redstone() =>
+        UCForLoop(uc =>
+        {
+            if (uc.HaveCareerType(CareerType.Remotely))
+                Strike(uc, "Redstone", LethalDamage);
+        });
+
+    public void Bluestone(float strength) =>
+        UCForLoop(
+            uc =>
+            {
+                if (uc.HavePositiveState() && uc.RemovePositiveState())
+                    Strike(uc, "Bluestone", (int)strength);
+            },
+            UnitType.Enemy
+        );
+
+    /// <summary>Blows up every unit that carries the mark.</summary>
+    public void SoultargetStart(float strength) =>
+        UCForLoop(uc =>
+        {
+            if (!uc.HaveSpecialState(State.Soultarget))
+                return;
+            uc.RemoveSpecialState(State.Soultarget);
+            PlaySfx("Soultarget_2", uc.Tran.Position);
+            LaunchBall(
+                "DamageBall_2_2",
+                uc.Tran.Position,
+                DamageContent.Of((int)strength, uc.GetUnitType, uc.GetRoute)
+            );
+            uc.OnDamage(LethalDamage, playAni: true);
+        });
+
+    private List<UnitControl> DrawEnemies(int count) => DrawDifferent(ListUnits(UnitType.Enemy, m_TargetRoute), count);
+}

@@ -23,6 +23,9 @@ public sealed class Label : Widget
         set => (field, text) = (value, value.Length > 0 ? null : text ?? "");
     } = "";
 
+    /// <summary>The text without its colour codes.</summary>
+    public string PlainText => string.Concat(Letter.Read(Text, Markup).Select(letter => letter.Rune));
+
     public float FontSize { get; set; } = 24;
 
     /// <summary>Where the text sits in the rectangle; at the pivot when unset.</summary>

@@ -23,12 +23,6 @@ public sealed class Toggle : Control
         }
     }
 
-    /// <summary>For templates: the starting value.</summary>
-    public bool StartsOn
-    {
-        init => isOn = value;
-    }
-
     /// <summary>0 for a toggle that stands alone.</summary>
     public int Group { get; set; }
 

@@ -70,7 +70,13 @@ public sealed class Label : Widget
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen, Paint paint)
     {
         var corner = TextRect.PointAt(Pivot.TopLeft) - LocalRect.PointAt(Pivot.TopLeft);
-        list.DrawText(Layout, Matrix3x2.CreateTranslation(corner.X, -corner.Y) * toScreen, paint, OutlineColor, Outline);
+        list.DrawText(
+            Layout,
+            Matrix3x2.CreateTranslation(corner.X, -corner.Y) * toScreen,
+            paint,
+            OutlineColor,
+            Outline
+        );
     }
 
     protected override Vector2 Measure() =>

@@ -71,6 +71,11 @@ public sealed partial class Picture
         toScreen = Matrix3x2.CreateScale(DetailScale) * toScreen;
         for (var y = start.Y; y < area.Y; y += tile.Y)
         for (var x = start.X; x < area.X; x += tile.X)
-            list.DrawRegion(drawing, new Rect(-x, -y, area.X, area.Y), Matrix3x2.CreateTranslation(x, y) * toScreen, paint);
+            list.DrawRegion(
+                drawing,
+                new Rect(-x, -y, area.X, area.Y),
+                Matrix3x2.CreateTranslation(x, y) * toScreen,
+                paint
+            );
     }
 }

@@ -27,7 +27,8 @@ public sealed class UICamera : Camera
     public override Matrix3x2 WorldToScreenMatrix => CentredView(CanvasSize.Y / 2);
 
     /// <summary>What the window shows, in world units.</summary>
-    public Rect View => Rect.FromCorners(Transform.Position.XY() - CanvasSize / 2, Transform.Position.XY() + CanvasSize / 2);
+    public Rect View =>
+        Rect.FromCorners(Transform.Position.XY() - CanvasSize / 2, Transform.Position.XY() + CanvasSize / 2);
 
     private static PointerTracker Tracker => Runtime.Current.State<PointerTracker>();
 

@@ -8,7 +8,8 @@ public partial class HeadlessHost
     /// <summary>A window pixel at which the pointer reaches the widget that <see cref="FindWidget"/> describes.</summary>
     public Vector2 PointOn(string path) => Aim(widget => HasPath(widget.Transform, path), path);
 
-    public Vector2 PointOn(Component target) => Aim(widget => widget.SceneObject == target.SceneObject, $"{target.SceneObject}");
+    public Vector2 PointOn(Component target) =>
+        Aim(widget => widget.SceneObject == target.SceneObject, $"{target.SceneObject}");
 
     public void Tap(string path) => TapAt(PointOn(path));
 

@@ -101,5 +101,8 @@ public partial class HeadlessHost
     // A caption stands for its button, and a list for the rows that fill it.
     private static bool Reaches(Widget hit, Widget wanted) =>
         hit.Transform.IsWithin(wanted.Transform)
-        || (wanted.Transform.IsWithin(hit.Transform) && hit.SceneObject.Get<IPointerHandler>() is not (null or ScrollView));
+        || (
+            wanted.Transform.IsWithin(hit.Transform)
+            && hit.SceneObject.Get<IPointerHandler>() is not (null or ScrollView)
+        );
 }

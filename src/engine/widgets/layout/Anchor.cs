@@ -35,8 +35,12 @@ public sealed class Anchor : Component
         var position = Transform.LocalPosition;
         Transform.LocalPosition = position with
         {
-            X = Place(frame.Min.X + left - own.Min.X * scale.X, frame.Max.X - right - own.Max.X * scale.X) ?? position.X,
-            Y = Place(frame.Min.Y + bottom - own.Min.Y * scale.Y, frame.Max.Y - top - own.Max.Y * scale.Y) ?? position.Y,
+            X =
+                Place(frame.Min.X + left - own.Min.X * scale.X, frame.Max.X - right - own.Max.X * scale.X)
+                ?? position.X,
+            Y =
+                Place(frame.Min.Y + bottom - own.Min.Y * scale.Y, frame.Max.Y - top - own.Max.Y * scale.Y)
+                ?? position.Y,
         };
         arrangedFor = (frame, widget?.Size ?? default);
     }
@@ -54,7 +58,8 @@ public sealed class Anchor : Component
         (byNearEdge + byFarEdge) / 2 ?? byNearEdge ?? byFarEdge;
 
     private Rect Frame() =>
-        Transform.Parent is { } parent && (Target?.RectIn(parent) ?? Widget.SizedOn(parent.SceneObject)?.LocalRect) is { } rect
+        Transform.Parent is { } parent
+        && (Target?.RectIn(parent) ?? Widget.SizedOn(parent.SceneObject)?.LocalRect) is { } rect
             ? rect
             : Rect.FromCorners(UICamera.CanvasSize / -2, UICamera.CanvasSize / 2);
 }

@@ -56,7 +56,9 @@ public sealed class Grid : Component
                 )
             )
             .ToArray();
-        Size = rows is [] ? default : new(rows.Max(row => row.Width), rows.Sum(row => row.Height + Spacing.Y) - Spacing.Y);
+        Size = rows is []
+            ? default
+            : new(rows.Max(row => row.Width), rows.Sum(row => row.Height + Spacing.Y) - Spacing.Y);
 
         var share = Pivot.Share();
         var top = Size.Y * (1 - share.Y);

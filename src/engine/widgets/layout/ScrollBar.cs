@@ -20,7 +20,8 @@ public sealed class ScrollBar : Control, IPointerHandler
     /// <summary>How far the thumb can move.</summary>
     private float Play => (Area.Size - Thumb.Size)[Axis];
 
-    void IPointerHandler.OnDrag(Vector2 delta) => View.JumpTo(View.Offset - delta / Transform.Scale.XY() * Travel / Play);
+    void IPointerHandler.OnDrag(Vector2 delta) =>
+        View.JumpTo(View.Offset - delta / Transform.Scale.XY() * Travel / Play);
 
     protected internal override void OnLateFrame()
     {

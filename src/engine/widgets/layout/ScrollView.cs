@@ -67,7 +67,8 @@ public sealed partial class ScrollView : Component
         (goal, this.strength, velocity) = (offset, strength, Vector2.Zero);
 
     /// <summary>Glides until a world point of the content is in the middle of the view, or as near as it can be.</summary>
-    public void CentreOn(Vector3 world, float strength = Spring.DefaultStrength) => SpringTo(OffsetCentring(world), strength);
+    public void CentreOn(Vector3 world, float strength = Spring.DefaultStrength) =>
+        SpringTo(OffsetCentring(world), strength);
 
     internal Vector2 OffsetCentring(Vector3 world) => Offset + Panel.LocalRect.Center - Transform.ToLocal(world).XY();
 

@@ -25,7 +25,7 @@ public sealed class WorldCamera : Camera
         var renderers = Runtime.Current.Renderers;
         sorted.Clear();
         for (var i = 0; i < renderers.Count; i++)
-            if (Layers.Contains(renderers[i].SceneObject.LayerIndex))
+            if (Sees(renderers[i].SceneObject))
                 sorted.Add((renderers[i].SortingOrder, -renderers[i].Transform.Position.Z, i));
         sorted.Sort();
 
@@ -33,4 +33,8 @@ public sealed class WorldCamera : Camera
         foreach (var (_, _, index) in sorted)
             renderers[index].Draw(list, view, Color.White);
     }
+
+    // Whatever its layer, a renderer on the canvas is drawn among the widgets.
+    private bool Sees(SceneObject sceneObject) =>
+        Layers.Contains(sceneObject.LayerIndex) && sceneObject.GetInParents<UICamera>() is null;
 }

@@ -30,7 +30,10 @@ public sealed class TemplateTests
 
         var arm = Assert.Single(first.Transform.Children);
         Assert.Equal((3, 7), (first.Count, first.Friend?.Count));
-        Assert.Equal(("Arm of 7", Layer.UI, new Vector3(1, 2, 0)), (arm.SceneObject.Tag, arm.SceneObject.LayerIndex, arm.Position));
+        Assert.Equal(
+            ("Arm of 7", Layer.UI, new Vector3(1, 2, 0)),
+            (arm.SceneObject.Tag, arm.SceneObject.LayerIndex, arm.Position)
+        );
         Assert.Same(arm, first.Friend?.Transform);
         Assert.Equal([new Vector2(1, 2)], second.Points);
         Assert.NotSame(first.Points, second.Points);

@@ -23,7 +23,10 @@ public sealed class SceneTests : IDisposable
         Assert.False(probe.IsDestroyed);
         host.Step();
 
-        Assert.Equal("created enabled disabled enabled first frame late frame late disabled destroyed", string.Join(' ', probe.Calls));
+        Assert.Equal(
+            "created enabled disabled enabled first frame late frame late disabled destroyed",
+            string.Join(' ', probe.Calls)
+        );
         Assert.True(probe.SceneObject.IsDestroyed);
         Assert.Empty(Scene.Roots);
     }

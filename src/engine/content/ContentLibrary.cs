@@ -39,6 +39,8 @@ public sealed partial class ContentLibrary
             .Concat(drawings.Keys)
             .Order(StringComparer.Ordinal);
 
+    public IEnumerable<Drawing> Drawings => drawings.Values;
+
     internal Assembly[] GameAssemblies { get; }
     internal TypeCatalog Types { get; }
 

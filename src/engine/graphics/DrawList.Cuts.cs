@@ -10,7 +10,7 @@ public sealed partial class DrawList
         source = source.Intersect(Rect.FromCorners(Vector2.Zero, drawing.Size));
         if (source.IsEmpty)
             return;
-        var first = _corners.Count;
+        var first = corners.Count;
         AddQuad(source.Min, source.Max, source.Min, source.Max, drawingToScreen);
         Add(drawing.Whole, drawingToScreen, paint, first);
     }
@@ -34,7 +34,7 @@ public sealed partial class DrawList
         var squeeze = Vector2.Min(Vector2.One, size / (near + far));
         ReadOnlySpan<Vector2> from = [Vector2.Zero, near, drawing.Size - far, drawing.Size];
         ReadOnlySpan<Vector2> to = [Vector2.Zero, near * squeeze, size - far * squeeze, size];
-        var first = _corners.Count;
+        var first = corners.Count;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -58,7 +58,7 @@ public sealed partial class DrawList
             return;
         var middle = drawing.Size / 2;
         var swept = Math.Min(1, Math.Abs(amount)) * Octants;
-        var first = _corners.Count;
+        var first = corners.Count;
         for (var octant = 0; octant < swept; octant++)
         {
             var start = OnEdge(octant);

@@ -5,45 +5,45 @@ namespace Ranvesh.Engine;
 /// <summary>What one frame shows, back to front, in screen pixels from the top left corner. Reused every frame.</summary>
 public sealed partial class DrawList
 {
-    private readonly List<DrawCommand> _commands = [];
-    private readonly List<Vertex> _corners = [];
-    private readonly Stack<Rect> _outerClips = [];
-    private Rect _clip;
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<Vertex> corners = [];
+    private readonly Stack<Rect> outerClips = [];
+    private Rect clip;
 
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>The colour behind everything.</summary>
     public Color Background { get; set; } = Color.FromBytes(0x33, 0x26, 0x3b);
 
-    public int Count => _commands.Count;
+    public int Count => commands.Count;
 
-    internal ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+    internal ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 screenSize)
     {
         ScreenSize = screenSize;
-        _commands.Clear();
-        _corners.Clear();
-        _outerClips.Clear();
-        _clip = new Rect(0, 0, screenSize.X, screenSize.Y);
+        commands.Clear();
+        corners.Clear();
+        outerClips.Clear();
+        clip = new Rect(0, 0, screenSize.X, screenSize.Y);
     }
 
     /// <summary>Confines what follows to an area of the screen, within any clip already in force.</summary>
     public void PushClip(Rect area)
     {
-        _outerClips.Push(_clip);
-        _clip = _clip.Intersect(area);
+        outerClips.Push(clip);
+        clip = clip.Intersect(area);
     }
 
-    public void PopClip() => _clip = _outerClips.Pop();
+    public void PopClip() => clip = outerClips.Pop();
 
     /// <summary>Draws all unhidden parts, at rest, as one picture.</summary>
     public void Draw(Drawing drawing, Matrix3x2 drawingToScreen, Paint paint) =>
-        Add(drawing.Whole, drawingToScreen, paint, _corners.Count);
+        Add(drawing.Whole, drawingToScreen, paint, corners.Count);
 
     public void DrawPart(Drawing drawing, int part, Matrix3x2 drawingToScreen, Paint paint) =>
-        Add(drawing.ArtOf(part), drawingToScreen, paint, _corners.Count);
+        Add(drawing.ArtOf(part), drawingToScreen, paint, corners.Count);
 
     /// <summary>Draws text. The tint colours whatever has no colour of its own; its alpha fades everything.</summary>
     /// <param name="outlineWidth">How far the outline reaches beyond the letters, in the layout's units.</param>
@@ -60,18 +60,18 @@ public sealed partial class DrawList
         {
             var outlinePaint = paint with { Tint = outline.WithAlpha(outline.A * alpha) };
             foreach (var run in layout.Runs)
-                Add(run.Outline(outlineWidth), run.Place(layoutToScreen), outlinePaint, _corners.Count);
+                Add(run.Outline(outlineWidth), run.Place(layoutToScreen), outlinePaint, corners.Count);
         }
         foreach (var run in layout.Runs)
         {
             var tint = run.Color?.WithAlpha(alpha) ?? paint.Tint;
-            Add(run.Letters, run.Place(layoutToScreen), paint with { Tint = tint }, _corners.Count);
+            Add(run.Letters, run.Place(layoutToScreen), paint with { Tint = tint }, corners.Count);
         }
     }
 
     public void FillRect(Rect rect, Matrix3x2 toScreen, Color color)
     {
-        var first = _corners.Count;
+        var first = corners.Count;
         AddQuad(rect.Min, rect.Max, default, default, toScreen);
         Add(null, toScreen, new Paint(color), first);
     }
@@ -89,16 +89,16 @@ public sealed partial class DrawList
         bool additive = false
     )
     {
-        var first = _corners.Count;
-        _corners.Add(new Vertex(a, colorA, default));
-        _corners.Add(new Vertex(b, colorB, default));
-        _corners.Add(new Vertex(c, colorC, default));
-        _corners.Add(new Vertex(d, colorD, default));
+        var first = corners.Count;
+        corners.Add(new Vertex(a, colorA, default));
+        corners.Add(new Vertex(b, colorB, default));
+        corners.Add(new Vertex(c, colorC, default));
+        corners.Add(new Vertex(d, colorD, default));
         Add(null, Matrix3x2.Identity, new Paint(Color.White, Additive: additive), first);
     }
 
     internal ReadOnlySpan<Vertex> CornersOf(in DrawCommand command) =>
-        CollectionsMarshal.AsSpan(_corners).Slice(command.FirstCorner, command.CornerCount);
+        CollectionsMarshal.AsSpan(corners).Slice(command.FirstCorner, command.CornerCount);
 
     private void AddQuad(Vector2 min, Vector2 max, Vector2 sourceMin, Vector2 sourceMax, Matrix3x2 toScreen)
     {
@@ -109,11 +109,11 @@ public sealed partial class DrawList
     }
 
     private void AddCorner(Vector2 position, Vector2 source, Matrix3x2 toScreen) =>
-        _corners.Add(new Vertex(Vector2.Transform(position, toScreen), Color.White, source));
+        corners.Add(new Vertex(Vector2.Transform(position, toScreen), Color.White, source));
 
     private void Add(Artwork? art, Matrix3x2 toScreen, Paint paint, int firstCorner)
     {
-        if (paint.Tint.A > 0 && !_clip.IsEmpty && float.IsNormal(toScreen.GetDeterminant()))
-            _commands.Add(new DrawCommand(art, toScreen, paint, _clip, firstCorner, _corners.Count - firstCorner));
+        if (paint.Tint.A > 0 && !clip.IsEmpty && float.IsNormal(toScreen.GetDeterminant()))
+            commands.Add(new DrawCommand(art, toScreen, paint, clip, firstCorner, corners.Count - firstCorner));
     }
 }

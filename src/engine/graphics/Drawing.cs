@@ -3,7 +3,7 @@ namespace Ranvesh.Engine;
 /// <summary>An SVG picture and its moving parts. Coordinates are the SVG's own, with y pointing down.</summary>
 public sealed class Drawing : Resource
 {
-    private readonly Artwork[] _partArt;
+    private readonly Artwork[] partArt;
 
     private Drawing(SvgReader source)
     {
@@ -13,7 +13,7 @@ public sealed class Drawing : Resource
         Parts = source.Parts;
         Location = source.Location;
         Whole = Without(part => part.Hidden);
-        _partArt = source.HasParts ? [.. Parts.Select(kept => Without(part => part != kept))] : [Whole];
+        partArt = source.HasParts ? [.. Parts.Select(kept => Without(part => part != kept))] : [Whole];
 
         Artwork Without(Func<DrawingPart, bool> leftOut) => new SvgArtwork(source.Text, Size, Parts, leftOut);
     }
@@ -47,9 +47,9 @@ public sealed class Drawing : Resource
     /// <summary>Does the slow half of drawing it for the first time. Any thread may call this.</summary>
     public void Prepare()
     {
-        foreach (var art in _partArt.Append(Whole))
+        foreach (var art in partArt.Append(Whole))
             _ = art.Bounds;
     }
 
-    internal Artwork ArtOf(int part) => _partArt[part];
+    internal Artwork ArtOf(int part) => partArt[part];
 }

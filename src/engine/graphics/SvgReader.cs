@@ -7,17 +7,17 @@ namespace Ranvesh.Engine;
 /// <summary>Reads and checks what an SVG file says about its size, origin, slices and parts.</summary>
 internal sealed class SvgReader
 {
-    private static readonly string[] s_forbidden = ["filter", "text", "image", "script", "foreignObject"];
+    private static readonly string[] Forbidden = ["filter", "text", "image", "script", "foreignObject"];
 
-    private readonly string _file;
+    private readonly string file;
 
     public SvgReader(string text, string file)
     {
-        _file = file;
+        this.file = file;
         Text = text;
         var root = ReadRoot();
         Location = LocationOf(root);
-        if (root.Descendants().FirstOrDefault(e => s_forbidden.Contains(e.Name.LocalName)) is { } forbidden)
+        if (root.Descendants().FirstOrDefault(e => Forbidden.Contains(e.Name.LocalName)) is { } forbidden)
             throw Mistake(forbidden, $"a drawing may not hold <{forbidden.Name.LocalName}>");
         if (Numbers(root, "viewBox", 4) is not [0, 0, > 0 and var width, > 0 and var height])
             throw Mistake(root, "a drawing needs viewBox=\"0 0 width height\"");
@@ -58,7 +58,7 @@ internal sealed class SvgReader
         }
         catch (XmlException error)
         {
-            throw new ContentException(new SourceLocation(_file, Math.Max(1, error.LineNumber)), error.Message);
+            throw new ContentException(new SourceLocation(file, Math.Max(1, error.LineNumber)), error.Message);
         }
     }
 
@@ -117,7 +117,7 @@ internal sealed class SvgReader
             : throw Mistake(element, $"{attribute} needs {count} numbers");
     }
 
-    private SourceLocation LocationOf(IXmlLineInfo element) => new(_file, element.LineNumber);
+    private SourceLocation LocationOf(IXmlLineInfo element) => new(file, element.LineNumber);
 
     private ContentException Mistake(XElement element, string problem) => new(LocationOf(element), problem);
 }

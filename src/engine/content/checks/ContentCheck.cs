@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ranvesh.Engine;
 
@@ -48,6 +49,15 @@ public static class ContentCheck
             .Fields(component.GetType())
             .Where(field => !field.FieldType.IsValueType && field.GetValue(component) is null)
             .Where(field => nullability.Create(field).ReadState == NullabilityState.NotNull)
-            .Select(field => $"'{field.Name}' is not set.");
+            .Where(field => !FillsItself(field))
+            .Select(field => $"'{NameOf(field)}' is not set.");
     }
+
+    // The field behind a property is called "<Property>k__BackingField".
+    private static string NameOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];
+
+    /// <summary>Whether it lies behind a property with a getter of its own, which makes the value on first use.</summary>
+    private static bool FillsItself(FieldInfo field) =>
+        field.DeclaringType?.GetProperty(NameOf(field), Scalars.AnyInstance)?.GetMethod is { } getter
+        && !getter.IsDefined(typeof(CompilerGeneratedAttribute));
 }

@@ -4,43 +4,44 @@ namespace Ranvesh.Engine;
 
 /// <summary>Turns a draw list into batches of textured quads, which every painter draws alike.</summary>
 /// <param name="allowStandIns">Whether a picture may show at a near size for a moment, rather than delay a frame.</param>
-public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameComposer.DefaultBudgetBytes) : IDisposable
+public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameComposer.DefaultBudgetBytes)
 {
     private const long DefaultBudgetBytes = 320L * 1024 * 1024;
 
     /// <summary>Below this many pixels, drawing a picture's opaque band apart costs more than it saves.</summary>
     private const int SmallestOpaqueBand = 40_000;
 
-    private readonly RasterCache _cache = new(allowStandIns, budgetBytes);
-    private readonly List<(int Index, Task<Raster>? Job)> _visible = [];
-    private readonly List<Batch> _batches = [];
-    private readonly List<Vertex> _corners = [];
+    private readonly RasterCache cache = new(allowStandIns, budgetBytes);
+    private readonly List<(int Index, Task<Raster>? Job)> visible = [];
+    private readonly List<Batch> batches = [];
+    private readonly List<Vertex> frameCorners = [];
 
     /// <summary>The frame's batches, back to front, valid until the next call.</summary>
     public ReadOnlySpan<Batch> Compose(DrawList list)
     {
-        _cache.NextFrame();
-        _visible.Clear();
-        _batches.Clear();
-        _corners.Clear();
+        cache.NextFrame();
+        visible.Clear();
+        batches.Clear();
+        frameCorners.Clear();
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++)
         {
             var (art, m) = (commands[i].Art, commands[i].ToScreen);
             var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
             if (!IsOutOfSight(commands[i]))
-                _visible.Add((i, art is null ? null : _cache.Request(art, scale)));
+                visible.Add((i, art is null ? null : cache.Request(art, scale)));
         }
-        foreach (var (index, job) in _visible)
+        foreach (var (index, job) in visible)
             Add(commands[index], list.CornersOf(commands[index]), job?.GetAwaiter().GetResult());
-        return CollectionsMarshal.AsSpan(_batches);
+        return CollectionsMarshal.AsSpan(batches);
     }
 
     /// <summary>A batch's corners, four to a quad. Their sources run from 0 to 1 over its raster; beyond, its edge repeats.</summary>
     public ReadOnlySpan<Vertex> CornersOf(in Batch batch) =>
-        CollectionsMarshal.AsSpan(_corners).Slice(batch.FirstCorner, batch.CornerCount);
+        CollectionsMarshal.AsSpan(frameCorners).Slice(batch.FirstCorner, batch.CornerCount);
 
-    public void Dispose() => _cache.Dispose();
+    /// <summary>Drops every raster and disposes its texture.</summary>
+    public void Clear() => cache.Clear();
 
     private static bool IsOutOfSight(in DrawCommand command) =>
         command is { CornerCount: 0, Art: { } art }
@@ -74,7 +75,7 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
 
         var area = raster?.Area ?? new Rect(0, 0, 1, 1);
         foreach (var corner in corners)
-            _corners.Add(new Vertex(corner.Position, corner.Color * color, (corner.Source - area.Min) / area.Size));
+            frameCorners.Add(new Vertex(corner.Position, corner.Color * color, (corner.Source - area.Min) / area.Size));
         CloseBatch(raster, blend, command.Clip, corners.Length);
     }
 
@@ -86,7 +87,7 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
         foreach (var source in (ReadOnlySpan<Vector2>)[new(0, top), new(1, top), new(1, bottom), new(0, bottom)])
         {
             var position = Vector2.Transform(raster.Area.Min + source * raster.Area.Size, command.ToScreen);
-            _corners.Add(new Vertex(position, color, source));
+            frameCorners.Add(new Vertex(position, color, source));
         }
         CloseBatch(raster, blend, command.Clip, Batch.CornersPerQuad);
     }
@@ -94,9 +95,9 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
     private void CloseBatch(Raster? raster, Blend blend, Rect clip, int count)
     {
         clip = Rect.FromCorners(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        if (_batches is [.., var last] && (last.Raster, last.Blend, last.Clip) == (raster, blend, clip))
-            _batches[^1] = last with { CornerCount = last.CornerCount + count };
+        if (batches is [.., var last] && (last.Raster, last.Blend, last.Clip) == (raster, blend, clip))
+            batches[^1] = last with { CornerCount = last.CornerCount + count };
         else
-            _batches.Add(new Batch(raster, blend, clip, _corners.Count - count, count));
+            batches.Add(new Batch(raster, blend, clip, frameCorners.Count - count, count));
     }
 }

@@ -8,8 +8,8 @@ public static class FramePainter
 {
     private const int PngQuality = 100;
 
-    private static readonly FrameComposer s_composer = new(allowStandIns: false);
-    private static readonly Lock s_lock = new();
+    private static readonly FrameComposer Composer = new(allowStandIns: false);
+    private static readonly Lock Gate = new();
 
     /// <summary>Writes the frame to a file, making its folder if need be.</summary>
     public static void SavePng(DrawList list, string path)
@@ -25,10 +25,10 @@ public static class FramePainter
         var bitmap = new SKBitmap(Raster.Format((int)list.ScreenSize.X, (int)list.ScreenSize.Y));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(ToSkia(list.Background));
-        lock (s_lock)
+        lock (Gate)
         {
-            foreach (var batch in s_composer.Compose(list))
-                Draw(canvas, batch, s_composer.CornersOf(batch));
+            foreach (var batch in Composer.Compose(list))
+                Draw(canvas, batch, Composer.CornersOf(batch));
         }
         return bitmap;
     }

@@ -12,12 +12,12 @@ public sealed class Raster
     private const uint OpaqueBlack = 0xFF000000;
     private const uint EveryChannel = 0x01010101;
 
-    private readonly uint[] _pixels;
-    private Raster? _silhouette;
+    private readonly uint[] pixels;
+    private Raster? silhouette;
 
     private Raster(uint[] pixels, int width, int height, Rect area)
     {
-        _pixels = pixels;
+        this.pixels = pixels;
         Width = width;
         Height = height;
         Area = area;
@@ -26,7 +26,7 @@ public sealed class Raster
 
     public int Width { get; }
     public int Height { get; }
-    public ReadOnlySpan<uint> Pixels => _pixels;
+    public ReadOnlySpan<uint> Pixels => pixels;
 
     /// <summary>A painter's own copy of the pixels. It is disposed when the raster leaves its cache.</summary>
     public IDisposable? Texture { get; set; }
@@ -37,16 +37,11 @@ public sealed class Raster
     /// <summary>The longest band of rows that hide what is behind them.</summary>
     internal (int Start, int End) OpaqueRows { get; }
 
-    internal long Bytes => (long)_pixels.Length * BytesPerPixel + (_silhouette?.Bytes ?? 0);
+    internal long Bytes => (long)pixels.Length * BytesPerPixel + (silhouette?.Bytes ?? 0);
 
     /// <summary>The same shape in plain white.</summary>
     internal Raster Silhouette =>
-        _silhouette ??= new Raster(
-            Array.ConvertAll(_pixels, pixel => (pixel >> 24) * EveryChannel),
-            Width,
-            Height,
-            Area
-        );
+        silhouette ??= new Raster(Array.ConvertAll(pixels, pixel => (pixel >> 24) * EveryChannel), Width, Height, Area);
 
     /// <summary>Renders a drawing at rest, at so many pixels per unit, cropped to what it shows.</summary>
     public static Raster Of(Drawing drawing, float density) => Of(drawing.Whole, new Vector2(density));
@@ -84,7 +79,7 @@ public sealed class Raster
     {
         Texture?.Dispose();
         Texture = null;
-        _silhouette?.ReleaseTextures();
+        silhouette?.ReleaseTextures();
     }
 
     private (int Start, int End) FindOpaqueRows()

@@ -4,7 +4,7 @@ namespace Ranvesh.Engine;
 /// Keeps artworks' pixels at the sizes they are shown in. A size that is missing is rendered on a worker thread, while
 /// a near one stands in; with nothing to stand in, the frame waits, so that nothing is ever seen to arrive late.
 /// </summary>
-internal sealed class RasterCache(bool allowStandIns, long budgetBytes) : IDisposable
+internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
 {
     /// <summary>A stand-in may be enlarged this much.</summary>
     private const float MostEnlargement = 2;
@@ -14,22 +14,22 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes) : IDispo
 
     private const int FramesBetweenTrims = 30;
 
-    private readonly Dictionary<Artwork, List<Entry>> _entries = [];
-    private long _frame;
+    private readonly Dictionary<Artwork, List<Entry>> entries = [];
+    private long frame;
 
     /// <summary>Starts a frame. Rasters of earlier frames may be released.</summary>
     public void NextFrame()
     {
-        if (!allowStandIns || _frame % FramesBetweenTrims == 0)
+        if (!allowStandIns || frame % FramesBetweenTrims == 0)
             Trim();
-        _frame++;
+        frame++;
     }
 
     /// <summary>Ask for all of a frame's rasters before waiting for any, so that they are rendered side by side.</summary>
     public Task<Raster> Request(Artwork art, Vector2 scale)
     {
-        if (!_entries.TryGetValue(art, out var sizes))
-            _entries[art] = sizes = [];
+        if (!entries.TryGetValue(art, out var sizes))
+            entries[art] = sizes = [];
 
         var density = art.DensityFor(scale);
         Entry? exact = null;
@@ -47,12 +47,12 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes) : IDispo
 
         if (exact is null && (standIn is null || !isBusy))
             sizes.Add(exact = new Entry(art, density));
-        exact?.LastUsed = _frame;
-        standIn?.LastUsed = _frame;
+        exact?.LastUsed = frame;
+        standIn?.LastUsed = frame;
         return (standIn ?? exact!).Job;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var entry in Finished().ToList())
             Remove(entry);
@@ -69,14 +69,14 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes) : IDispo
     }
 
     private IEnumerable<Entry> Finished() =>
-        _entries.Values.SelectMany(sizes => sizes).Where(entry => entry.Job.IsCompletedSuccessfully);
+        entries.Values.SelectMany(sizes => sizes).Where(entry => entry.Job.IsCompletedSuccessfully);
 
     private void Trim()
     {
         var excess = Finished().Sum(entry => entry.Cost) - budgetBytes;
         if (excess <= 0)
             return;
-        foreach (var entry in Finished().Where(entry => entry.LastUsed < _frame).OrderBy(entry => entry.LastUsed))
+        foreach (var entry in Finished().Where(entry => entry.LastUsed < frame).OrderBy(entry => entry.LastUsed))
         {
             Remove(entry);
             excess -= entry.Cost;
@@ -88,10 +88,10 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes) : IDispo
     private void Remove(Entry entry)
     {
         entry.Job.Result.ReleaseTextures();
-        var sizes = _entries[entry.Art];
+        var sizes = entries[entry.Art];
         sizes.Remove(entry);
         if (sizes.Count == 0)
-            _entries.Remove(entry.Art);
+            entries.Remove(entry.Art);
     }
 
     private sealed class Entry(Artwork art, Vector2 density)

@@ -7,12 +7,12 @@ namespace Ranvesh.Engine;
 /// <summary>A drawing with some of its parts left out.</summary>
 internal sealed class SvgArtwork : Artwork
 {
-    private readonly Lazy<SKPicture> _picture;
+    private readonly Lazy<SKPicture> picture;
 
     public SvgArtwork(string svg, Vector2 size, IReadOnlyList<DrawingPart> parts, Func<DrawingPart, bool> leftOut)
     {
         Frame = size;
-        _picture = new(() => Record(Prune(svg, parts, leftOut), size));
+        picture = new(() => Record(Prune(svg, parts, leftOut), size));
     }
 
     public override Vector2? Frame { get; }
@@ -21,12 +21,12 @@ internal sealed class SvgArtwork : Artwork
     {
         get
         {
-            var area = _picture.Value.CullRect;
+            var area = picture.Value.CullRect;
             return new Rect(area.Left, area.Top, area.Width, area.Height);
         }
     }
 
-    public override void Render(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
+    public override void Render(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
 
     private static XElement Prune(string svg, IReadOnlyList<DrawingPart> parts, Func<DrawingPart, bool> leftOut)
     {

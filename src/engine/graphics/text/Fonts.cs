@@ -17,13 +17,13 @@ internal static class Fonts
 
     private const string LinuxFontFolder = "/usr/share/fonts";
 
-    private static readonly Lazy<Lazy<SKTypeface?>[]> s_installed = new(ListInstalled);
-    private static readonly SKTypeface s_main = SKTypeface.FromStream(
+    private static readonly Lazy<Lazy<SKTypeface?>[]> Installed = new(ListInstalled);
+    private static readonly SKTypeface GameTypeface = SKTypeface.FromStream(
         typeof(Fonts).Assembly.GetManifestResourceStream("Fredoka-SemiBold.ttf")
     );
-    private static readonly ConcurrentDictionary<Rune, Glyph> s_glyphs = [];
+    private static readonly ConcurrentDictionary<Rune, Glyph> Glyphs = [];
 
-    public static Glyph GlyphOf(Rune rune) => s_glyphs.GetOrAdd(rune, Find);
+    public static Glyph GlyphOf(Rune rune) => Glyphs.GetOrAdd(rune, Find);
 
     public static SKFont AtDesignSize(SKTypeface typeface) =>
         new(typeface, DesignSize)
@@ -35,7 +35,7 @@ internal static class Fonts
 
     private static Glyph Find(Rune rune)
     {
-        var glyph = GlyphIn(s_main, rune);
+        var glyph = GlyphIn(GameTypeface, rune);
         return glyph.Id != 0
             ? glyph
             : SystemTypefaces(rune).Select(face => GlyphIn(face, rune)).FirstOrDefault(found => found.Id != 0, glyph);
@@ -52,7 +52,7 @@ internal static class Fonts
     {
         if (SKFontManager.Default.MatchCharacter(rune.Value) is { } match)
             yield return match;
-        foreach (var file in s_installed.Value)
+        foreach (var file in Installed.Value)
         {
             if (file.Value is { } typeface)
                 yield return typeface;

@@ -11,7 +11,7 @@ internal sealed class TextArtwork(string text, float fontSize, float outlineWidt
     /// <summary>Letters blur more visibly than drawings, so they are rendered very near the size shown.</summary>
     private const float DensitySteps = 48;
 
-    private readonly int _hash = HashCode.Combine(text, fontSize, outlineWidth);
+    private readonly int hash = HashCode.Combine(text, fontSize, outlineWidth);
 
     public string Text => text;
     public float FontSize => fontSize;
@@ -62,5 +62,5 @@ internal sealed class TextArtwork(string text, float fontSize, float outlineWidt
     public override bool Equals(object? obj) =>
         obj is TextArtwork other && (other.Text, other.FontSize, other.OutlineWidth) == (text, fontSize, outlineWidth);
 
-    public override int GetHashCode() => _hash;
+    public override int GetHashCode() => hash;
 }

@@ -11,26 +11,26 @@ public sealed class TextLayout
     /// <summary>Keeps rounding from wrapping a text that is given exactly its own measured size.</summary>
     private const float Slack = 0.01f;
 
-    private readonly Letter[] _letters;
-    private readonly List<TextLine> _lines;
+    private readonly Letter[] letters;
+    private readonly List<TextLine> lines;
 
     public TextLayout(string text, TextStyle style)
     {
         Text = text;
         Style = style;
-        _letters = Letter.Read(text, style.Markup);
+        letters = Letter.Read(text, style.Markup);
         FontSize = style.FontSize;
-        _lines = BreakLines();
+        lines = BreakLines();
         while (
             style.Overflow == TextOverflow.Shrink
             && FontSize > SmallestFontSize
-            && (Overflowed || _lines.Exists(line => line.SplitsWord))
+            && (Overflowed || lines.Exists(line => line.SplitsWord))
         )
         {
             FontSize--;
-            _lines = BreakLines();
+            lines = BreakLines();
         }
-        Size = new Vector2(_lines.Max(line => line.Width) * FontSize, LineCount * LineHeight);
+        Size = new Vector2(lines.Max(line => line.Width) * FontSize, LineCount * LineHeight);
     }
 
     public string Text { get; }
@@ -40,7 +40,7 @@ public sealed class TextLayout
     /// <summary>The size it ended with, after any shrinking.</summary>
     public float FontSize { get; }
 
-    public int LineCount => _lines.Count;
+    public int LineCount => lines.Count;
     public float LineHeight => FontSize * Fonts.LineHeight;
 
     /// <summary>Whether it is still higher, or has more lines, than its style allows.</summary>
@@ -49,10 +49,10 @@ public sealed class TextLayout
         // One line may be as large as its room is high: the gap between lines needs none.
         || (Style.MaxHeight > 0 && FontSize + (LineCount - 1) * LineHeight > Style.MaxHeight + Slack);
 
-    internal TextRun[] Runs => field ??= [.. _lines.SelectMany(RunsOf)];
+    internal TextRun[] Runs => field ??= [.. lines.SelectMany(RunsOf)];
 
     private List<TextLine> BreakLines() =>
-        TextLine.Break(_letters, Style.MaxWidth > 0 ? (Style.MaxWidth + Slack) / FontSize : float.PositiveInfinity);
+        TextLine.Break(letters, Style.MaxWidth > 0 ? (Style.MaxWidth + Slack) / FontSize : float.PositiveInfinity);
 
     private IEnumerable<TextRun> RunsOf(TextLine line, int row)
     {
@@ -66,12 +66,12 @@ public sealed class TextLayout
         var baseline = row * LineHeight + Fonts.Ascent * FontSize;
         for (var start = line.Start; start < line.End; )
         {
-            var color = _letters[start].Color;
-            var letters = _letters[start..line.End].TakeWhile(letter => letter.Color == color).ToArray();
-            var text = string.Concat(letters.Select(letter => letter.Rune));
+            var color = letters[start].Color;
+            var run = letters[start..line.End].TakeWhile(letter => letter.Color == color).ToArray();
+            var text = string.Concat(run.Select(letter => letter.Rune));
             yield return new TextRun(new TextArtwork(text, FontSize, 0), new Vector2(x, baseline), color);
-            x += letters.Sum(letter => letter.Glyph.Advance) * FontSize;
-            start += letters.Length;
+            x += run.Sum(letter => letter.Glyph.Advance) * FontSize;
+            start += run.Length;
         }
     }
 }

@@ -3,13 +3,13 @@ namespace Ranvesh.Engine;
 /// <summary>Letters of one colour on one line, and where their baseline starts.</summary>
 internal sealed class TextRun(TextArtwork letters, Vector2 start, Color? color)
 {
-    private TextArtwork? _outline;
+    private TextArtwork? outline;
 
     public TextArtwork Letters => letters;
     public Color? Color => color;
 
     public TextArtwork Outline(float width) =>
-        _outline?.OutlineWidth == width ? _outline : _outline = new TextArtwork(letters.Text, letters.FontSize, width);
+        outline?.OutlineWidth == width ? outline : outline = new TextArtwork(letters.Text, letters.FontSize, width);
 
     /// <summary>The run's own transform. It starts on a whole pixel, which keeps small letters crisp.</summary>
     public Matrix3x2 Place(Matrix3x2 layoutToScreen) =>

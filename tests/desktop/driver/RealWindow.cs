@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Ranvesh.Desktop.Tests;
+
+/// <summary>The game in a real window on a virtual display, worked as a player would. Points are window pixels.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private const int LeftButton = 1;
+    private const int WheelUp = 4;
+    private const int WheelDown = 5;
+
+    private readonly VirtualDisplay display = new();
+    private string id = "";
+
+    public RealWindow(Dictionary<string, string> variables)
+    {
+        Game = new GameProcess(new(variables) { ["DISPLAY"] = display.Name });
+        try
+        {
+            Game.WaitUntil(
+                () => (id = display.Send("search", "--onlyvisible", "--name", "^Ranvesh$")) != "",
+                () => "No window opened."
+            );
+            display.Send("windowmove", id, 0, 0, "windowfocus", id);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameProcess Game { get; }
+    public Vector2 Size { get; private set; } = new(1280, 720);
+
+    /// <summary>Presses and releases with no time between, as a tap on a touchpad can.</summary>
+    public void Click(Vector2 point) =>
+        display.Send([.. MoveTo(point), "mousedown", LeftButton, "mouseup", LeftButton]);
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        display.Send([
+            .. MoveTo(from),
+            "mousedown",
+            LeftButton,
+            .. MoveTo((from + to) / 2),
+            .. MoveTo(to),
+            "mouseup",
+            LeftButton,
+        ]);
+
+    /// <summary>Turns the wheel; away from the player for a positive count.</summary>
+    public void Scroll(Vector2 point, int ticks) =>
+        display.Send([
+            .. MoveTo(point),
+            "click",
+            "--repeat",
+            Math.Abs(ticks),
+            "--delay",
+            1,
+            ticks > 0 ? WheelUp : WheelDown,
+        ]);
+
+    public void Type(string text) => display.Send("type", "--", text);
+
+    /// <summary>Presses a key by its X name, such as <c>BackSpace</c> or <c>ctrl+v</c>.</summary>
+    public void Press(string key) => display.Send("key", key);
+
+    public void Resize(Vector2 size)
+    {
+        Size = size;
+        display.Send("windowsize", id, (int)size.X, (int)size.Y);
+    }
+
+    public SKBitmap Capture() => display.Capture((int)Size.X, (int)Size.Y);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        display.Dispose();
+    }
+
+    private static object[] MoveTo(Vector2 point) => ["mousemove", (int)point.X, (int)point.Y];
+}

@@ -1,0 +1,47 @@
+namespace Ranvesh.Engine.Tests;
+
+public sealed class TextLayoutTests
+{
+    private const float FontSize = 20;
+
+    [Theory]
+    [InlineData("paw paw paw", "paw paw", 2)]
+    [InlineData("paw   paw", "paw", 2)]
+    [InlineData("paw \npaw", "paw", 2)]
+    [InlineData("paw\n\npaw", "paw", 3)]
+    [InlineData("pawpawpaw", "paw", 3)]
+    [InlineData("[ff0000]paw[-] paw", "paw paw", 1)]
+    [InlineData("", "", 1)]
+    public void BreaksIntoLines(string text, string widestLine, int lines)
+    {
+        var layout = new TextLayout(text, new TextStyle(FontSize, MaxWidth: WidthOf(widestLine)));
+
+        Assert.Equal(lines, layout.LineCount);
+        Assert.Equal(WidthOf(widestLine), layout.Size.X, 0.001);
+    }
+
+    [Fact]
+    public void ColoursNestAndOtherBracketsStay()
+    {
+        var layout = new TextLayout("a[ff0000]b[000000]c[-]d[-][sleepy]", new TextStyle(FontSize));
+
+        Assert.Equal(
+            [("a", null), ("b", Color.Red), ("c", Color.Black), ("d", Color.Red), ("[sleepy]", (Color?)null)],
+            layout.Runs.Select(run => (run.Letters.Text, run.Color))
+        );
+    }
+
+    [Fact]
+    public void ShrinksRatherThanSplitAWordAndSaysWhenThatIsNotEnough()
+    {
+        var style = new TextStyle(FontSize, WidthOf("Hippopotamus") * 0.76f, 100, Overflow: TextOverflow.Shrink);
+
+        var word = new TextLayout("Hippopotamus", style);
+        var story = new TextLayout(string.Concat(Enumerable.Repeat("Hippopotamus ", 50)), style);
+
+        Assert.Equal((15, 1, false), (word.FontSize, word.LineCount, word.Overflowed));
+        Assert.True(story.Overflowed);
+    }
+
+    private static float WidthOf(string text) => new TextLayout(text, new TextStyle(FontSize)).Size.X;
+}

@@ -1,0 +1,76 @@
+namespace Ranvesh.Engine.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly HeadlessHost host = Probe.Host(
+        """
+        layers: [Floor]
+        Thing/Floor: { layer: Floor, position: [0, -0.5], BoxCollider: { size: [20, 1, 1] } }
+        Thing/Crate: { BoxCollider: { center: [0, 0.5] }, Body: { floor: Floor } }
+        """
+    );
+
+    public PhysicsTests() => host.Spawn("Thing/Floor");
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ACastFindsTheNearestLiveBoxOfItsLayersButNotTheOneItStartsIn()
+    {
+        var (_, far, near, _) = (Crate(0), Crate(5), Crate(3), Crate(2, z: 2));
+        (SceneObject?, float) Look() =>
+            Physics.Linecast(new(0, 0.5f, 0), new(8, 0.5f, 0), Layer.Mask(Layer.Default), out var hit)
+                ? (hit.SceneObject, hit.Distance)
+                : default;
+
+        Assert.Equal((near, 2.5f), Look());
+        near.LayerIndex = Layer.UI;
+        Assert.Equal((far, 4.5f), Look());
+        far.Transform.LocalScale = new Vector3(2);
+        Assert.Equal((far, 4f), Look());
+        far.SetActive(false);
+        Assert.Equal(default, Look());
+    }
+
+    [Fact]
+    public void ABoxReachesWhatALineMisses()
+    {
+        var aside = Crate(3, z: 1.2f);
+        List<BoxCollider> found = [];
+
+        Assert.True(Physics.BoxCast(new(0, 0.5f, 0), new(0.5f, 0.1f, 1), Vector3.UnitX, 5, 1, out var hit));
+        Physics.OverlapBox(new(2.4f, 0.5f, 0), new(0.2f, 0.1f, 1), 1, found);
+
+        Assert.Equal((aside, 2f), (hit.SceneObject, hit.Distance));
+        Assert.Same(aside, Assert.Single(found).SceneObject);
+    }
+
+    [Theory]
+    [InlineData(0, 150, 0, 0, 0.46f)]
+    [InlineData(300, 0, 0, 0.95f, 0)]
+    [InlineData(0, 0, -0.25f, 0, 0)]
+    public void ABodyComesToRestOnTheFloor(float pushX, float pushY, float startY, float restX, float peak)
+    {
+        var crate = Crate(0).Transform;
+        crate.Position = new Vector3(0, startY, 0);
+        var highest = 0f;
+
+        crate.SceneObject.Require<Body>().AddForce(new Vector3(pushX, pushY, 0));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            highest = MathF.Max(highest, crate.Position.Y);
+        }
+
+        Assert.Equal(restX, crate.Position.X, 0.01f);
+        Assert.Equal(0, crate.Position.Y, 0.001f);
+        Assert.Equal(peak, highest, 0.01f);
+    }
+
+    private SceneObject Crate(float x, float z = 0)
+    {
+        var crate = host.Spawn("Thing/Crate");
+        crate.Transform.Position = new Vector3(x, 0, z);
+        return crate;
+    }
+}

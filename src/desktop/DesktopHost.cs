@@ -25,6 +25,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, WindowPainter painte
         using var speaker = new Speaker();
         var platform = new DesktopPlatform(settings, window, speaker.Output);
         using var runtime = new Runtime(reading.GetAwaiter().GetResult(), platform, seed);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         window.Show();
         new DesktopHost(window, painter, speaker, runtime).Play();
         Log.Info("Closed");
@@ -41,6 +43,14 @@ internal sealed unsafe class DesktopHost(GameWindow window, WindowPainter painte
             foreach (var drawing in content.Drawings)
                 drawing.Prepare();
         }
+    }
+
+    /// <summary>Logging out or pressing Ctrl+C closes the game as the window's button does, so that it can save.</summary>
+    private static void CloseInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        // A game that has not yet heard the first request is stuck, and the second one ends it.
+        signal.Cancel = !SDL_HasEvent((uint)SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
     private void Play()

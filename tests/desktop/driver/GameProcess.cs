@@ -54,6 +54,12 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    public void WaitForLog(string text, int times = 1) =>
+        WaitUntil(
+            () => Log.Split('\n').Count(line => line.Contains(text)) >= times,
+            () => $"The log should say '{text}' {times} time(s)."
+        );
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), $"The game did not end.\n{Log}");

@@ -12,7 +12,8 @@ public sealed class RealWindow : IDisposable
     private readonly VirtualDisplay display = new();
     private string id = "";
 
-    public RealWindow(Dictionary<string, string> variables)
+    /// <param name="readyLine">What the log says once the game takes input.</param>
+    public RealWindow(Dictionary<string, string> variables, string readyLine = "")
     {
         Game = new GameProcess(new(variables) { ["DISPLAY"] = display.Name });
         try
@@ -21,7 +22,8 @@ public sealed class RealWindow : IDisposable
                 () => (id = display.Send("search", "--onlyvisible", "--name", "^Ranvesh$")) != "",
                 () => "No window opened."
             );
-            display.Send("windowmove", id, 0, 0, "windowfocus", id);
+            display.Send("windowmove", id, 0, 0, "windowfocus", id, "mousemove", 0, 0);
+            Game.WaitForLog(readyLine);
         }
         catch
         {

@@ -55,6 +55,7 @@ public sealed class ControlTests : CanvasTest
         list.Add("Gallery_Forest", 20);
 
         Host.Tap("Land");
+        Assert.All(Host.VisibleWidgets().OfType<Label>(), label => Assert.Equal(label.FontSize, label.Layout.FontSize));
         Host.TapText("Forest");
         Host.Tap("Land");
         Host.TapAt(new Vector2(5, 5));

@@ -84,9 +84,7 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void TheGalleryIsReadableAndCostsNoMemoryFromFrameToFrame()
     {
-        Show("Placeholder: {}");
-        Named("Placeholder").Transform.Parent?.SceneObject.SetActive(false);
-        Host.Spawn("Scene/Gallery");
+        Show("Gallery: { inherits: Scene/Gallery, UICamera: ~ }");
         Host.Run(1);
         Host.Hover("Play");
         Host.Draw();

@@ -59,7 +59,9 @@ public sealed partial class Picture
         var room = Size / new Vector2(left + right, top + bottom);
         var scale = top + bottom == 0 ? Height / drawing.Size.Y : Math.Min(DetailScale, Math.Min(room.X, room.Y));
         var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(area.Min);
-        list.DrawSliced(drawing, area.Size / scale, place * toScreen, paint);
+        // A nearly empty bar is the cut end of a whole one.
+        var size = Vector2.Max(area.Size / scale, new Vector2(left + right, top + bottom));
+        list.DrawSliced(drawing, size, place * toScreen, paint);
     }
 
     private void DrawTiles(DrawList list, Drawing drawing, Vector2 size, Matrix3x2 toScreen, Paint paint)

@@ -14,6 +14,7 @@ public sealed partial class Picture : Widget
     }
 
     /// <summary>Sets the drawing by name: N is the resource "Sprite/N". Empty for no drawing.</summary>
+    [Names(SpriteFolder)]
     public string Sprite
     {
         get => sprite;

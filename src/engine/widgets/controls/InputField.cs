@@ -117,14 +117,17 @@ public sealed class InputField : Control
 
     private float WidthBefore(int index) => new TextLayout(Text[..index], Label.Layout.Style).Size.X;
 
-    // A text longer than the field slides left as far as it takes to keep the caret in view.
+    // A text longer than the field slides only as far as it takes to keep the caret in view.
     private void PlaceCaret(int index)
     {
         (caretIndex, lastEdit) = (index, Time.RealNow);
         var x = WidthBefore(index);
         Caret.Transform.LocalPosition = Caret.Transform.LocalPosition.WithX(x);
         Hint?.Enabled = Text.Length == 0 && !IsFocused;
-        if (Label.Transform.Parent?.SceneObject.Get<Panel>()?.LocalRect is { } view)
-            Label.Transform.LocalPosition = new(Math.Min(view.X + Caret.Width, view.Max.X - Caret.Width - x), 0, 0);
+        if (Label.Transform.Parent?.SceneObject.Get<Panel>()?.LocalRect is not { } view)
+            return;
+        var (left, right) = (view.X + Caret.Width, view.Max.X - Caret.Width);
+        var start = Math.Max(Label.Transform.LocalPosition.X, Math.Max(left - x, right - Label.Width));
+        Label.Transform.LocalPosition = new Vector3(Math.Min(start, Math.Min(left, right - x)), 0, 0);
     }
 }

@@ -46,6 +46,9 @@ public sealed class PopupList : Control
     /// <summary>What was added along with the chosen item.</summary>
     public object? Data => items.ElementAtOrDefault(Index).Data;
 
+    /// <summary>The room around the rows: as much as the template leaves above them.</summary>
+    private float Margin => -Rows.Transform.LocalPosition.Y;
+
     /// <summary>Adds an item that shows the localised text of a key.</summary>
     public void Add(string key, object? data = null)
     {
@@ -70,7 +73,7 @@ public sealed class PopupList : Control
         for (var index = Rows.Transform.Children.Count; index < items.Count; index++)
             AddRow(index);
         Menu.SceneObject.SetActive(true);
-        Sheet.Height = Rows.Size.Y - 2 * Rows.Transform.LocalPosition.Y;
+        Sheet.Height = Rows.Size.Y + 2 * Margin;
     }
 
     private void AddRow(int index)
@@ -78,7 +81,7 @@ public sealed class PopupList : Control
         var row = Row.Instantiate(Rows.Transform);
         row.Name = items[index].Key;
         row.GetInChildren<Label>()?.Key = items[index].Key;
-        row.Require<Widget>().Width = Sheet.Width - 2 * Math.Abs(Rows.Transform.LocalPosition.Y);
+        row.Require<Widget>().Width = Area.Width - 2 * Margin;
         row.Require<Button>().Clicked = () =>
         {
             Fold();

@@ -64,7 +64,7 @@ public sealed partial class ScrollView : IPointerHandler
     private void Settle()
     {
         if (!isPlaced)
-            (Offset, isPlaced) = (Limited(Aligned(ContentBounds)), true);
+            (Offset, isPlaced, isMoving) = (Limited(Aligned(ContentBounds)), true, false);
         if (velocity.Length() > RestingSpeed)
         {
             Offset += velocity;

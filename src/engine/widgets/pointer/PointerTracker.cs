@@ -14,6 +14,7 @@ internal sealed class PointerTracker
     private bool hasTravelled;
 
     public Action<SceneObject?>? AnyPress { get; set; }
+    public Action<SceneObject>? AnyClick { get; set; }
     public Vector2 Position { get; private set; }
     public Vector2 PressPosition { get; private set; }
     public bool CanClick { get; set; }
@@ -111,8 +112,10 @@ internal sealed class PointerTracker
         if (target is not { IsGone: false, TakesClick: true } || !CanClick)
             return;
         var slidAway = !hasTravelled && Widget.SizedOn(target.SceneObject)?.Covers(Position) == false;
-        if (under == target.SceneObject || slidAway)
-            target.Tell(handler => handler.OnClick());
+        if (under != target.SceneObject && !slidAway)
+            return;
+        AnyClick?.Invoke(target.SceneObject);
+        target.Tell(handler => handler.OnClick());
     }
 
     private void Turn(float ticks)

@@ -10,6 +10,13 @@ public static class UIPointer
         remove => Tracker.AnyPress -= value;
     }
 
+    /// <summary>Runs for every click, before the clicked object hears of it: the place for a sound that all controls share.</summary>
+    public static event Action<SceneObject>? Clicked
+    {
+        add => Tracker.AnyClick += value;
+        remove => Tracker.AnyClick -= value;
+    }
+
     /// <summary>In canvas units.</summary>
     public static Vector2 Position => Tracker.Position;
 

@@ -1,0 +1,64 @@
+namespace Ranvesh.Game.Framework;
+
+public sealed partial class AudioObject
+{
+    /// <summary>Volume per second; 0 while nothing fades.</summary>
+    private float fadeRate;
+    private float fadeTarget;
+
+    public enum FadeType
+    {
+        None,
+        In,
+        Out,
+        Delay,
+    }
+
+    /// <summary>When set, gives the volume every frame.</summary>
+    public OnUpdateVolume? onUpdateVolume { get; set; }
+
+    public bool StopWhenVolumeIsZero { get; set; } = true;
+
+    public float Volume
+    {
+        get => Source.Volume;
+        set
+        {
+            if (value == Volume)
+                return;
+            Source.Volume = value;
+            if (State == AudioState.Pausing)
+                Pause(Volume == 0);
+            else if (Volume == 0 && StopWhenVolumeIsZero)
+                Stop();
+        }
+    }
+
+    /// <summary>The duration is that of a fade over the whole range of volumes.</summary>
+    public void FadeIn(float duration, float target) => Fade(duration, target);
+
+    /// <inheritdoc cref="FadeIn"/>
+    public void FadeOut(float duration) => Fade(duration, 0);
+
+    private void Fade(float duration, float target)
+    {
+        if (IsLive)
+            (fadeRate, fadeTarget) = (duration == 0 ? 1 : 1 / duration, target);
+    }
+
+    private void StepVolume()
+    {
+        if (onUpdateVolume is not null)
+            Volume = onUpdateVolume();
+        if (fadeRate == 0)
+            return;
+        var step = Time.Delta * Speed * fadeRate;
+        Volume = Math.Clamp(fadeTarget, Volume - step, Volume + step);
+        if (Volume != fadeTarget)
+            return;
+        fadeRate = 0;
+        // A track that was silent all along has no change of volume to stop it.
+        if (Volume == 0 && StopWhenVolumeIsZero)
+            Stop();
+    }
+}

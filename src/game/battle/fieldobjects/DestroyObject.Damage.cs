@@ -1,0 +1,77 @@
+namespace Ranvesh.Game.Battle;
+
+public partial class DestroyObject
+{
+    private const float DeathTime = 2;
+
+    public virtual bool InvalidDamageType(DamageContent.DamageType type) => false;
+
+    public virtual bool InvalidDamageAction(DamageContent.DamageType type) => true;
+
+    public bool AddSpecialState(SpecialState specialState) => false;
+
+    public void OnDamage(
+        int damage,
+        UnitControl? fromUnit,
+        DamageBall? damageBall,
+        out bool haveDamage,
+        SpecialState specialState,
+        bool criticalStrike
+    )
+    {
+        var before = m_Hp;
+        OnDamage(damage, fromUnit, damageBall, criticalStrike, playAni: m_UpdateAnimator is not null);
+        haveDamage = m_Hp != before;
+    }
+
+    public void OnDamage(
+        int damage,
+        UnitControl? fromUnit,
+        DamageBall? damageBall,
+        out bool haveDamage,
+        SpecialState specialState
+    ) => OnDamage(damage, fromUnit, damageBall, out haveDamage, specialState, criticalStrike: false);
+
+    public void OnDamage(int damage, UnitControl? fromUnit, DamageBall? damageBall, out bool haveDamage) =>
+        OnDamage(damage, fromUnit, damageBall, out haveDamage, SpecialState.Default);
+
+    public bool OnDamage(int damage, bool playAni) => OnDamage(damage, null, null, playAni);
+
+    public bool OnDamage(int damage, UnitControl? fromUnit, DamageBall? damageBall, bool playAni) =>
+        OnDamage(damage, fromUnit, damageBall, criticalStrike: false, playAni);
+
+    /// <summary>Every form of damage ends here. True when this hit has destroyed the object.</summary>
+    public virtual bool OnDamage(
+        int damage,
+        UnitControl? fromUnit,
+        DamageBall? damageBall,
+        bool criticalStrike,
+        bool playAni
+    )
+    {
+        if (damage == 0 || m_Destroy)
+            return false;
+        Hp -= damage;
+        if (m_Hp > 0)
+        {
+            m_UnitHitEffect?.Hit(criticalStrike);
+            return false;
+        }
+
+        m_Destroy = true;
+        if (playAni)
+            PlayDeath();
+        else
+            OnHide();
+        return true;
+    }
+
+    private void PlayDeath()
+    {
+        // The battle has stopped stepping the animator, so it runs by itself from here on.
+        m_UpdateAnimator?.Enabled = true;
+        PlayAnimator("Death");
+        Life.After(DeathTime, OnHide);
+        m_Collider.Enabled = false;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ranvesh.Game.Battle;
+
+/// <summary>The big bomb, whose kills count towards an achievement.</summary>
+public sealed class ExplosiveBomb : SpecialObject
+{
+    public override bool HitCallBack(DamageContent dc, DamageTarget target, DamageBall.HitTargetDel hitTargetDel)
+    {
+        var hit = base.HitCallBack(dc, target, hitTargetDel);
+        if (target is { GetUnitType: UnitType.Enemy, Hp: 0 })
+            DataManager.GetSave<AchievementSave>().AddValue("Achievement_30", 1);
+        return hit;
+    }
+}

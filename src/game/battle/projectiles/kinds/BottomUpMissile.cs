@@ -1,0 +1,28 @@
+namespace Ranvesh.Game.Battle;
+
+/// <summary>Rises, then drops on a random rival on any route.</summary>
+public sealed class BottomUpMissile() : DivingBall(riseSeconds: 2)
+{
+    private const float DropHeight = 5;
+
+    public override void Init()
+    {
+        base.Init();
+        SwitchParticle(false);
+    }
+
+    protected override Vector3 ChooseDivePoint()
+    {
+        // The launcher may be long gone, and its object in use on the other side; the missile's own side cannot change.
+        var rivals = m_DC.Type == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly;
+        var target = fightMain.GetRandomUnit(rivals, Route.Count);
+        m_DC.UseRoute = target?.GetRoute ?? Route.Route1;
+        return (target?.Transform.Position ?? Vector3.Zero) + Vector3.UnitY * DropHeight;
+    }
+
+    protected override void ShowDiving(bool diving)
+    {
+        SetSpriteFlip(Flip.Y, diving);
+        SwitchParticle(diving);
+    }
+}

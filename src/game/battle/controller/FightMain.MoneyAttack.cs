@@ -1,0 +1,44 @@
+namespace Ranvesh.Game.Battle;
+
+public sealed partial class FightMain
+{
+    private const int CoinsInVolley = 6;
+    private const float FirstCoinX = -2.5f;
+    private const float CoinDropHeight = 4;
+
+    /// <summary>Pays for a row of coins dropped along the target route. Returns how many more can be paid for.</summary>
+    public int MoneyAttack()
+    {
+        var affordable = mainI.MoneyAttack;
+        var (coin, atk) = HaveAttachState(AttachState.Moneybomb) ? ("MoneyAttack_2", 4) : ("MoneyAttack", 2);
+        var damage = DamageContent.Default with { Type = UnitType.Friendly, UseRoute = m_TargetRoute, Atk = atk };
+        var start = GetRouteDepth() + new Vector3(FirstCoinX, CoinDropHeight, 0);
+        var (thrown, kills, wait) = (0, 0, 0f);
+
+        AddUpdateAction(ThrowCoins);
+        mainI.MoneyAttackDeplete();
+        return affordable - 1;
+
+        bool ThrowCoins()
+        {
+            if (IsFinish)
+                return false;
+            wait -= m_DeltaTime;
+            if (wait > 0)
+                return true;
+            wait = m_AutoActionTime;
+            DataManager
+                .GetFightObject<DamageBall>(coin, ScenesParent, start + Vector3.UnitX * thrown)
+                ?.Set(damage, coin, CountKill);
+            return ++thrown < CoinsInVolley;
+        }
+
+        bool CountKill(DamageContent dc, DamageTarget target, DamageBall.HitTargetDel hitTarget)
+        {
+            var hit = hitTarget(dc, target);
+            if (target.Hp == 0)
+                DataManager.GetSave<AchievementSave>().SetValue(KillsByOneMoneyAttack, ++kills);
+            return hit;
+        }
+    }
+}

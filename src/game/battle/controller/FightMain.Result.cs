@@ -1,0 +1,101 @@
+namespace Ranvesh.Game.Battle;
+
+public sealed partial class FightMain
+{
+    private Action<int, int>? m_Win;
+    private Action? m_Lose;
+    private RewardContent m_Rc = RewardContent.Default;
+
+    public void Steal() => m_Rc.Steal++;
+
+    public void Win()
+    {
+        if (IsFinish)
+            return;
+        m_Statu = Statu.Finish;
+        if (IsTeaching)
+        {
+            m_Win?.Invoke(0, 0);
+            return;
+        }
+        m_Rc.ClearTime = m_Time;
+        m_Rc.Intrusion = m_Intrusion;
+        m_Rc.Money = Event.Money;
+        m_Rc.DesignatedReward = Event.GetDesignatedReward;
+        mainI.UpdateMoney();
+        m_Win?.Invoke(FriendlyHp, m_Rc.TotalMoney);
+        m_Rc.GameOver = mainI.IsGameOver;
+        OfferReward();
+        RecordWin();
+        SaveRun();
+    }
+
+    /// <summary>Gives the battle up, with no retry.</summary>
+    public void SetLose() => Lose(haveChallengeAgain: false);
+
+    public void Lose(bool haveChallengeAgain)
+    {
+        if (IsFinish)
+            return;
+        m_Statu = Statu.Finish;
+        if (IsTeaching)
+        {
+            m_Lose?.Invoke();
+            return;
+        }
+        UIManager.Window<UIFailWindow>().SetData(AcceptDefeat, haveChallengeAgain ? Retry : null);
+        uiManager.ShowWindow<UIFailWindow>(UILayerType.Top);
+        RecordBossTime();
+    }
+
+    /// <summary>The map saves as soon as it hears of a win, which is before the win's achievements are counted.</summary>
+    internal void SaveRun() => (m_Main as Main)?.Save();
+
+    private void OfferReward()
+    {
+        if (m_Rc.GameOver)
+        {
+            uiManager.HideWindow<UIMapWindow>();
+            if (uiManager.GetWindow<UIMainPageWindow>() is not null)
+                uiManager.HideWindow<UIMainPageWindow>();
+        }
+        UIManager.Window<UIRewardWindow>().SetData(m_Rc, m_Rc.GameOver ? CompleteRun : OnHide);
+
+        // A chance event that has a card to add shows the reward itself.
+        if (!UIChanceWindow.HaveOrder(ChanceContent.ChanceType.AddItem))
+            uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
+    }
+
+    private void CompleteRun()
+    {
+        OnHide();
+        mainI.ReStart(false);
+        timerManager.AddConditionEvent(() => !Hud.IsReady, () => uiManager.ShowWindow<UIEndWindow>(UILayerType.Medium));
+    }
+
+    private void AcceptDefeat()
+    {
+        mainI.UpdateMoney();
+        m_Lose?.Invoke();
+        OnHide();
+        mainI.ReStart();
+    }
+
+    private void Retry()
+    {
+        if (m_Main is Main run)
+            run.TempMoney = run.Money;
+        var (battle, win, lose) = (Event, m_Win, m_Lose);
+        OnHide(reStart: true);
+        Init(battle, mainI, win, lose);
+    }
+
+    private void ClearResult()
+    {
+        m_Win = null;
+        m_Lose = null;
+        m_SpecialFD = null;
+        m_Intrusion = m_UseEffectCount = 0;
+        m_Rc.Clear();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Ranvesh.Game.Battle;
+
+/// <summary>Runs one battle at a time. Units, projectiles, the stage and the boss move only when it steps them.</summary>
+public sealed partial class FightMain : DataAccess
+{
+    public const string Path = "FightObject/FightObject";
+
+    private static FightMain? instance;
+
+    private readonly Transform[] m_Parent = null!;
+    private MainI? m_Main;
+    private EventBattle? m_EventBattle;
+    private UIFightWindow? m_FightWindow;
+    private ScenesControl? m_ScenesControl;
+    private Teaching? m_Teaching;
+    private Statu m_Statu = Statu.Close;
+    private float m_DeltaTime;
+    private bool m_HaveBoss;
+
+    public enum Statu
+    {
+        Battle,
+        Pause,
+
+        /// <summary>Won or lost. The field plays on behind the result.</summary>
+        Finish,
+
+        /// <summary>Being put away.</summary>
+        WaitClose,
+        Close,
+    }
+
+    public static FightMain? Instance => instance;
+
+    public static bool HaveFightMain => instance is { m_Statu: not Statu.Close };
+
+    public MainI mainI => m_Main ?? throw NoBattle();
+
+    public bool IsTeaching => m_Main is VirtualMain;
+
+    /// <summary>Owns the delayed work of the current battle, and ends when that is cleared.</summary>
+    public Lifetime Lifetime { get; private set; } = new();
+
+    public Transform FriendlyParent => GetParent(UnitType.Friendly);
+    public Transform EnemyParent => GetParent(UnitType.Enemy);
+    public Transform ScenesParent => GetParent(UnitType.None);
+
+    public bool IsBattle => m_Statu == Statu.Battle;
+    public bool IsPause => m_Statu == Statu.Pause;
+    public bool IsFinish => !IsBattle && !IsPause;
+
+    private EventBattle Event => m_EventBattle ?? throw NoBattle();
+    private UIFightWindow Hud => m_FightWindow ?? throw NoBattle();
+
+    public Transform GetParent(UnitType type) => m_Parent[(int)type];
+
+    public void Pause(bool pause)
+    {
+        if (IsFinish)
+            return;
+        m_Statu = pause ? Statu.Pause : Statu.Battle;
+        m_PauseAction?.Invoke(pause);
+    }
+
+    /// <summary>Plays a sound effect, cutting short the same sound if it still rings.</summary>
+    public void Audio(string path) =>
+        audioManager.Play(path, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
+
+    protected override void OnCreated() => instance ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    protected override void OnPauseChanged(bool paused) => Time.Scale = paused ? 0 : 1;
+
+    protected override void OnFrame()
+    {
+        m_DeltaTime = Time.Delta;
+        if (IsPause)
+            return;
+        if (IsBattle)
+        {
+            if (!IsTeaching)
+                EnemyStart();
+            AddShortcut();
+        }
+        UpdateAction();
+    }
+
+    private void UpdateAction()
+    {
+        UpdateUnits();
+        RunUpdateActions();
+        UpdateNextUnitEffects();
+        UpdateConveyor();
+    }
+
+    private static InvalidOperationException NoBattle() => new("No battle has been set up.");
+}

@@ -1,0 +1,11 @@
+namespace Ranvesh.Game.Battle;
+
+/// <summary>What a search among the units compares.</summary>
+public enum SearchCondition
+{
+    Hp,
+    Atk,
+    Spd,
+    HpProportion,
+    Distance,
+}

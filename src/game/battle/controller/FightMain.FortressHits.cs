@@ -62,8 +62,6 @@ public sealed partial class FightMain
     private void BarEntry(UnitControl intruder)
     {
         var (side, route) = (intruder.RivalType, intruder.GetRoute);
-        DataManager
-            .GetSpecialObject(NoentryObject, ScenesParent, GetPoint(side, route))
-            ?.Set(DamageContent.Default with { Type = side, UseRoute = route }, NoentryObject);
+        SpecialObject.Spawn(NoentryObject, GetPoint(side, route), DamageContent.Default with { Type = side, UseRoute = route });
     }
 }

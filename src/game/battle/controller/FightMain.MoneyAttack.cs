@@ -27,9 +27,7 @@ public sealed partial class FightMain
             if (wait > 0)
                 return true;
             wait = m_AutoActionTime;
-            DataManager
-                .GetFightObject<DamageBall>(coin, ScenesParent, start + Vector3.UnitX * thrown)
-                ?.Set(damage, coin, CountKill);
+            DamageBall.Spawn(coin, start + Vector3.UnitX * thrown, damage, CountKill);
             return ++thrown < CoinsInVolley;
         }
 

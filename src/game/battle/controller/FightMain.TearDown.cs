@@ -5,14 +5,14 @@ public sealed partial class FightMain
     /// <summary>Real seconds for which the field stays, while the windows over it leave.</summary>
     private const float SweepDelay = 0.5f;
 
-    private bool sweeping;
+    private Lifetime closing = Lifetime.Over;
 
     public void OnHide() => OnHide(reStart: false);
 
     /// <summary>Puts the battle away: at once for a retry, or else when the field has emptied.</summary>
     public void OnHide(bool reStart)
     {
-        if (m_Statu == Statu.Close)
+        if (m_Statu == Statu.Close || (m_Statu == Statu.WaitClose && !reStart))
             return;
         m_Statu = Statu.WaitClose;
         if (m_Teaching is not null)
@@ -39,7 +39,7 @@ public sealed partial class FightMain
     public void Clear()
     {
         Sweep();
-        Lifetime.End();
+        closing.End();
         ClearField();
         ClearListeners();
         ClearUpdateActions();
@@ -60,8 +60,9 @@ public sealed partial class FightMain
     {
         // A battle given up before its banner has never been stepped, and its update actions only end when they are.
         Enabled = true;
-        Lifetime.AfterReal(SweepDelay, Sweep);
-        Lifetime.When(
+        closing = new Lifetime();
+        closing.AfterRealTime(SweepDelay, Sweep);
+        closing.When(
             () => m_UnitControl.Count == 0 && m_OnUpdate.Count == 0,
             () =>
             {
@@ -72,11 +73,10 @@ public sealed partial class FightMain
         uiManager.HideWindow<UIFightWindow>();
     }
 
-    /// <summary>Sends everything on the field back to its pool. What hatches from it meanwhile is refused.</summary>
+    /// <summary>Ends the battle's lifetime, so that nothing hatches or goes off, and empties the field.</summary>
     private void Sweep()
     {
-        sweeping = true;
+        Lifetime.End();
         DataManager.ClearFightObject();
-        sweeping = false;
     }
 }

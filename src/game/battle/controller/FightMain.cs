@@ -38,8 +38,8 @@ public sealed partial class FightMain : DataAccess
 
     public bool IsTeaching => m_Main is VirtualMain;
 
-    /// <summary>Owns the delayed work of the current battle, and ends when that is cleared.</summary>
-    public Lifetime Lifetime { get; private set; } = new();
+    /// <summary>Owns the delayed work of the current battle, and ends when the field is swept.</summary>
+    public Lifetime Lifetime { get; private set; } = Lifetime.Over;
 
     public Transform FriendlyParent => GetParent(UnitType.Friendly);
     public Transform EnemyParent => GetParent(UnitType.Enemy);

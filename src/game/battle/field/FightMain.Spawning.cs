@@ -22,7 +22,7 @@ public sealed partial class FightMain
     /// </summary>
     public UnitControl? SetUnitObject(UnitType type, Unit unit, Route route, bool useEffect)
     {
-        if (sweeping || m_UnitStartAction?.Invoke(unit, type, ref route) == false)
+        if (Lifetime.IsOver || m_UnitStartAction?.Invoke(unit, type, ref route) == false)
             return null;
         var parent = type == UnitType.Friendly ? FriendlyParent : EnemyParent;
         var position = GetPoint(type, ref route);
@@ -30,7 +30,7 @@ public sealed partial class FightMain
             return null;
         uc.Init(route, type, unit, RemoveUnitControl, UnitDieCallBack);
         uc.ShowHp(m_ShowHp);
-        ApplySpawnModifiers(type, uc, useEffect);
+        ApplySpawnModifiers(uc, useEffect);
         AddUnitControl(uc);
         m_SetOffAction?.Invoke(type, uc);
         return uc;

@@ -48,7 +48,7 @@ public sealed partial class FightMain
 
         private static void SetMessage(Vector3 pos, string iconName, string text, bool useTime, Action? action)
         {
-            var words = LocalizationUtils.Get(text);
+            var words = Localisation.Get(text);
             var time = useTime ? words.Length * SecondsPerLetter : UntilTapped;
             UIMessageWindow.SetMessage(pos, iconName, words, time, action, false);
         }

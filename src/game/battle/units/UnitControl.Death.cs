@@ -1,0 +1,81 @@
+using static Ranvesh.Game.Battle.SpecialState;
+
+namespace Ranvesh.Game.Battle;
+
+public partial class UnitControl
+{
+    private const float RevivalTime = 1;
+    private const float CorpseDepth = 0.1f;
+
+    /// <summary>Holds the status at Death, whatever the animator shows, until <see cref="Relist"/>.</summary>
+    private bool m_Killed;
+
+    /// <summary>Seconds from death to hiding.</summary>
+    public virtual float DeathTime => 2;
+
+    /// <summary>Whether the corpse turns grey.</summary>
+    public virtual bool DeathBlack => true;
+
+    /// <summary>Whoever this unit kills gets up again on its side.</summary>
+    protected bool m_Necromancer { get; init; }
+
+    private bool IsOutOfTheFight => IsDeath || !SceneObject.IsActive;
+
+    private void Die(UnitControl? killer, bool playAni)
+    {
+        var life = Life;
+        if (DeathBlack)
+            m_UnitHitEffect.Die();
+        m_Killed = true;
+        m_Status = Status.Death;
+        ObjLayer(neutral: true);
+        RemoveSpecialState(StateType.TimeBomb);
+        var returns = PlanReturn(killer);
+        RemoveSpecialState(StateType.Blackhole);
+        if (returns)
+            return;
+
+        DieCallBack();
+        if (life.IsOver)
+            return;
+        Position += Vector3.UnitZ * CorpseDepth;
+        if (!playAni)
+        {
+            OnHide();
+            return;
+        }
+        AniPlay(AniType.Death);
+        HpDisplayHide();
+        life.After(DeathTime, OnHide);
+    }
+
+    /// <summary>True when the unit will get up again, on one side or the other.</summary>
+    private bool PlanReturn(UnitControl? killer)
+    {
+        var converted = killer is { m_Necromancer: true } && !InvalidType(StateType.ChangeTeam);
+        if (!converted && !HaveSpecialState(StateType.Resurrection))
+            return false;
+        AniPlay(AniType.Death);
+        if (!converted)
+            RemoveSpecialState(StateType.Resurrection);
+        Life.After(RevivalTime, converted ? RiseAsTurncoat : RiseAgain);
+        return true;
+    }
+
+    private void RiseAsTurncoat()
+    {
+        ResetValue();
+        ChangeTeam();
+        Relist(GetOriUnit);
+        Hp = Math.Max(1, Hp / 2);
+        UpdateUIValue();
+    }
+
+    private void RiseAgain()
+    {
+        ResetValue();
+        Relist(GetOriUnit);
+        ObjLayer(neutral: false);
+        UpdateUIValue();
+    }
+}

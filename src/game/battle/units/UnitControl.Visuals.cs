@@ -1,0 +1,84 @@
+using static Ranvesh.Game.Battle.SpecialState;
+
+namespace Ranvesh.Game.Battle;
+
+public partial class UnitControl
+{
+    private readonly List<(StateType Kind, GameSFX Effect)> m_StateVisuals = [];
+
+    /// <summary>Plays a visual effect that rides on the unit.</summary>
+    public GameSFX? PlaySfx(string name, bool turned = false, Vector3 offset = default)
+    {
+        var effect = DataManager.GetSfx(name, Transform, offset);
+        if (turned)
+            effect?.ParticleTurn(m_Type);
+        effect?.Play();
+        return effect;
+    }
+
+    private static (string Name, bool Turned)? VisualOf(StateType type, float strength) =>
+        type switch
+        {
+            StateType.RepeatDamage => ("RepeatDamage", true),
+            StateType.Speed => (strength >= 1 ? "SpeedUp" : "SpeedDown", true),
+            StateType.AtkUp => ("AtkUp", true),
+            StateType.ChangeTeam => ("ChangeTeam", true),
+            StateType.Pause => ("Clock", false),
+            StateType.Stun => ("Stun", true),
+            StateType.Aegis => ("Buff_polarbear", true),
+            StateType.Death => ("DeathIcon", false),
+            StateType.Blinding => ("Blinding", true),
+            StateType.Blessing => ("Blessing", true),
+            StateType.Resurrection => ("Resurrection_1", true),
+            StateType.Bounce => ("Blackpotion", false),
+            StateType.TimeBomb => ("TimeBomb", true),
+            StateType.Invincible => ("Rainbowpotion", false),
+            StateType.FortKiller => ("Purplepotion", false),
+            StateType.Gourd => ("Gourd", true),
+            StateType.Blackhole => ("Blackhole", false),
+            StateType.DamageMarker => ("DamageMarker", false),
+            StateType.Soultarget => ("Soultarget_1", false),
+            _ => null,
+        };
+
+    private void ShowStateVisual(StateType type, float strength)
+    {
+        if (VisualOf(type, strength) is not var (name, turned) || PlaySfx(name, turned) is not { } effect)
+            return;
+        if (type == StateType.RepeatDamage)
+            return;
+        m_StateVisuals.Add((type, effect));
+        // One that ends by itself goes back to its pool, and is then no longer this unit's to stop.
+        effect.OnDetach = _ => m_StateVisuals.Remove((type, effect));
+    }
+
+    private void StopStateVisuals(StateType kinds)
+    {
+        for (var i = m_StateVisuals.Count - 1; i >= 0; i--)
+        {
+            var (kind, effect) = m_StateVisuals[i];
+            if ((kind & kinds) == 0)
+                continue;
+            m_StateVisuals.RemoveAt(i);
+            effect.Stop();
+        }
+    }
+
+    private void ShowResurrection()
+    {
+        var life = Life;
+        PlaySfx("Resurrection_2", turned: true)?.OnDetach = _ =>
+        {
+            if (!life.IsOver)
+                PlaySfx("Resurrection_3");
+        };
+    }
+
+    /// <summary>Left on the unit, they would play on when it next comes out of the pool.</summary>
+    private void StopAttachedEffects()
+    {
+        var children = Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            children[i].SceneObject.Get<GameSFX>()?.Stop();
+    }
+}

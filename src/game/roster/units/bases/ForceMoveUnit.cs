@@ -1,0 +1,7 @@
+namespace Ranvesh.Game.Roster;
+
+/// <summary>Charges through whatever is in its way, from one Special event of its clip to the next.</summary>
+public sealed class ForceMoveUnit : UnitControl
+{
+    public override void Special() => ForceMove = !ForceMove;
+}

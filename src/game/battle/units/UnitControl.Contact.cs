@@ -9,10 +9,10 @@ public partial class UnitControl
     public bool RepeatPlayAttack => m_RepeatPlayAttack;
 
     /// <summary>How far ahead of the unit its probe starts.</summary>
-    protected float m_LinecastOffset { get; init; }
+    protected float m_LinecastOffset;
 
     /// <summary>The attack is held for as long as a rival is in reach, instead of being started anew each time.</summary>
-    protected bool m_RepeatPlayAttack { get; init; }
+    protected bool m_RepeatPlayAttack;
 
     /// <summary>The probe: the nearest thing ahead and within reach.</summary>
     public virtual bool Linecast(out Hit info, out int layer)

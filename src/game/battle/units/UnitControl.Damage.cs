@@ -15,7 +15,7 @@ public partial class UnitControl
     public int Shield => m_Shield;
     public int ShieldMax => m_ShieldMax;
 
-    protected DamageContent.DamageType m_InvalidDamageType { get; set; }
+    protected DamageContent.DamageType m_InvalidDamageType;
 
     /// <summary>Whether the unit ignores this kind of damage.</summary>
     public virtual bool InvalidDamageType(DamageContent.DamageType type) => (type & m_InvalidDamageType) != 0;

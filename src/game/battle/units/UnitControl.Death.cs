@@ -17,7 +17,7 @@ public partial class UnitControl
     public virtual bool DeathBlack => true;
 
     /// <summary>Whoever this unit kills gets up again on its side.</summary>
-    protected bool m_Necromancer { get; init; }
+    protected bool m_Necromancer;
 
     private bool IsOutOfTheFight => IsDeath || !SceneObject.IsActive;
 

@@ -34,7 +34,7 @@ public partial class UnitControl
     public int Mask { get; set; }
 
     /// <summary>The sprite's offset while it faces left; at 0 it is never moved.</summary>
-    protected float m_SRPosX { get; init; }
+    protected float m_SRPosX;
 
     public void SetLayerMask()
     {

@@ -42,14 +42,14 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
     public UnitHitEffect GetHitEffect => m_UnitHitEffect;
     public Transform? Shadow => m_Shadow;
 
-    protected BoxCollider m_BoxCollider { get; init; } = null!;
-    protected Body m_Rigidbody { get; init; } = null!;
-    protected Sprite m_SR { get; init; } = null!;
-    protected Animator m_Animator { get; init; } = null!;
-    protected AnimationTrigger m_AT { get; init; } = null!;
-    protected TimerComponent m_TimerComponent { get; init; } = null!;
-    protected UnitHitEffect m_UnitHitEffect { get; init; } = null!;
-    protected Transform? m_Shadow { get; init; }
+    protected BoxCollider m_BoxCollider = null!;
+    protected Body m_Rigidbody = null!;
+    protected Sprite m_SR = null!;
+    protected Animator m_Animator = null!;
+    protected AnimationTrigger m_AT = null!;
+    protected TimerComponent m_TimerComponent = null!;
+    protected UnitHitEffect m_UnitHitEffect = null!;
+    protected Transform? m_Shadow;
 
     public void Init()
     {

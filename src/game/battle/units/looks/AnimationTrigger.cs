@@ -15,14 +15,14 @@ public sealed partial class AnimationTrigger : Component
     public bool Initialization { get; private set; }
 
     /// <summary>What each attack throws; the last entry also serves the attacks after it.</summary>
-    public IReadOnlyList<AniEvent> m_AniEvent { get; init; } = [];
+    public IReadOnlyList<AniEvent> AniEvents { get; init; } = [];
 
     public void SetAction(Action? special, Action<float>? pause, Action<bool>? forceStop, FightObjectAction?[]? attack) =>
         (m_Special, m_Pause, m_ForceStop, m_Attack, Initialization) = (special, pause, forceStop, attack ?? [], true);
 
     public FightObjectAction? AttackAction(int index) => Nearest(m_Attack, index);
 
-    public AniEvent GetAniEvent(int index) => Nearest(m_AniEvent, index);
+    public AniEvent GetAniEvent(int index) => Nearest(AniEvents, index);
 
     public void Attack(int index) => AttackAction(index)?.Invoke(GetAniEvent(index));
 

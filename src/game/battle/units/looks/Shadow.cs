@@ -10,7 +10,7 @@ public sealed class Shadow : Component, FightObject
     public string Path => DataManager.GetSpecialObjectPath(PathName);
     public SceneObject gameObject => SceneObject;
 
-    private Sprite m_SR { get; init; } = null!;
+    public Sprite SR { get; init; } = null!;
 
     public void Init() { }
 
@@ -35,7 +35,7 @@ public sealed class Shadow : Component, FightObject
             Transform.Position = Transform.Position.WithX(m_Follow.Position.X);
     }
 
-    public void UpdateSR(float value) => m_SR.Alpha = value;
+    public void UpdateSR(float value) => SR.Alpha = value;
 
     public void OnHide()
     {

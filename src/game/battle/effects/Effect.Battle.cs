@@ -29,13 +29,7 @@ public sealed partial class Effect : ICheckable
             ?.Invoke(new EffectPlay(this, DataManager.GetFightMain(), UnitType.Friendly));
 
     public SpecialState GetSpecialState(SpecialState.StateType type, int number) =>
-        SpecialState.Default with
-        {
-            UseStateType = type,
-            LaunchNumber = number,
-            Duration = KeepTime,
-            Strength = Strength,
-        };
+        new(type, KeepTime, Strength, number);
 
     public void SetSpecialState(UnitControl? control, SpecialState.StateType type, int number) =>
         control?.AddSpecialState(GetSpecialState(type, number));

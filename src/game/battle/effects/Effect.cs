@@ -51,7 +51,7 @@ public sealed partial class Effect : BaseCard
 
     public override CardType CardType => CardType.Effect;
 
-    public override string Details => CardPlural == Plural.Single ? Localization.Get("Single") : "";
+    public override string Details => CardPlural == Plural.Single ? Localisation.Get("Single") : "";
 
     public override float DisappearTime => IsCurse ? KeepTime : base.DisappearTime;
 

@@ -15,14 +15,11 @@ internal sealed partial class EffectPlay
         var slow = StateOf(State.Speed) with { Strength = CrouchSpeed };
         var leap = StateOf(State.JumpForward) with { Duration = LeapTime };
         var crouched = new RememberedUnits();
-        Fight.UCForLoop(
-            uc =>
-            {
-                crouched.Add(uc);
-                uc.AddSpecialState(slow);
-            },
-            Launch
-        );
+        foreach (var uc in Fight.LivingUnits(Launch))
+        {
+            crouched.Add(uc);
+            uc.AddSpecialState(slow);
+        }
         Fight.Countdown(KeepTime, () => crouched.ForEachLiving(uc => uc.AddSpecialState(leap)));
     }
 
@@ -35,16 +32,13 @@ internal sealed partial class EffectPlay
     public void Portalstone()
     {
         var frozen = new RememberedUnits();
-        Fight.UCForLoop(
-            uc =>
-            {
-                if (uc.HaveSpecialState(State.Pause))
-                    return;
-                Give(uc, State.Pause);
-                frozen.Add(uc);
-            },
-            Launch
-        );
+        foreach (var uc in Fight.LivingUnits(Launch))
+        {
+            if (uc.HaveSpecialState(State.Pause))
+                continue;
+            Give(uc, State.Pause);
+            frozen.Add(uc);
+        }
         Fight.Countdown(KeepTime, () => frozen.ForEachLiving(SendToRivalGate));
 
         void SendToRivalGate(UnitControl uc) =>

@@ -14,27 +14,27 @@ internal sealed partial class EffectPlay
     {
         var route = Route;
         var sky = Fight.RandomSkyPoint(ref route);
-        Fight.LaunchBall(Name, sky, DamageContent.Of(Amount, Launch, route));
+        DamageBall.Spawn(Name, sky, DamageContent.Of(Amount, Launch, route));
     }
 
     public void Bulldozer()
     {
         var gate = Fight.GetTargetPoint(out var route);
-        Fight.LaunchBall(Name, gate, DamageContent.Of(0, Launch, route));
+        DamageBall.Spawn(Name, gate, DamageContent.Of(0, Launch, route));
     }
 
     public void Ridicule()
     {
         var route = Fight.GetTargetRoute(out var depth);
         var front = Find(SearchCondition.Distance, SearchHighAndLow.Low, There);
-        var x = front is null ? 0 : front.Tran.Position.X + RidiculeLead * front.Direction.X;
-        Fight.PlaceObject(Name, depth.WithX(x), DamageContent.Of(Amount, Launch, route));
+        var x = front is null ? 0 : front.Position.X + RidiculeLead * front.Direction.X;
+        SpecialObject.Spawn(Name, depth.WithX(x), DamageContent.Of(Amount, Launch, route));
     }
 
     public void Thunder()
     {
         if (Fight.GetOnePartyList(There, Route).Random() is { } target)
-            Fight.PlaceObject(Name, target.Tran.Position, DamageContent.Of(Amount, Launch, Route));
+            SpecialObject.Spawn(Name, target.Position, DamageContent.Of(Amount, Launch, Route));
     }
 
     public void Totempole()
@@ -48,8 +48,8 @@ internal sealed partial class EffectPlay
             _ => Find(SearchCondition.HpProportion, SearchHighAndLow.High, There),
         };
         var route = Fight.GetTargetRoute(out var depth);
-        var place = host?.Tran.Position.WithY(depth.Y) ?? depth;
-        Fight.PlaceObject($"{Name}{kind}", place, DamageContent.Of(0, Launch, route));
+        var place = host?.Position.WithY(depth.Y) ?? depth;
+        SpecialObject.Spawn($"{Name}{kind}", place, DamageContent.Of(0, Launch, route));
     }
 
     public void Fog()
@@ -62,7 +62,7 @@ internal sealed partial class EffectPlay
             {
                 var route = multi ? FightMain.EitherRoute() : Route.Route1;
                 var place = Fight.GetRouteDepth(route).WithX(RandomWholeX());
-                Fight.LaunchBall(Name, place, DamageContent.Of(Amount, Launch, route));
+                DamageBall.Spawn(Name, place, DamageContent.Of(Amount, Launch, route));
             }
         );
     }

@@ -29,27 +29,26 @@ internal sealed partial class EffectPlay
         if (target is null)
             return;
         Give(target, State.Blinding);
-        Fight.PlaySfxOn("Blind_2", target);
+        target.PlaySfx("Blind_2");
     }
 
-    public void Scissors() =>
-        Fight.UCForLoop(uc =>
+    public void Scissors()
+    {
+        foreach (var uc in Fight.LivingUnits())
         {
             if (uc.Hp != uc.MaxHp)
                 Fight.Strike(uc, Name, FightMain.LethalDamage);
-        });
+        }
+    }
 
     public void Earthquake()
     {
-        var knock = SpecialState.Of(State.Knock, QuakeKnockTime, QuakeKnockForce);
-        Fight.UCForLoop(
-            uc =>
-            {
-                uc.OnDamage(Amount, playAni: true);
-                uc.AddSpecialState(knock);
-            },
-            There
-        );
+        var knock = new SpecialState(State.Knock, QuakeKnockTime, QuakeKnockForce);
+        foreach (var uc in Fight.LivingUnits(There))
+        {
+            uc.OnDamage(Amount, playAni: true);
+            uc.AddSpecialState(knock);
+        }
         for (var i = 0; i < QuakeCracks; i++)
         {
             var x = RandomWholeX();

@@ -44,7 +44,7 @@ public sealed partial class FightMain
         var bonus = new NextUnitEffect
         {
             Type = NextUnitEffect.UseType.IsState,
-            AdditionalState = SpecialState.Of(State.Shield, coin.EffectKeepTime, coin.EffectStrength),
+            AdditionalState = new SpecialState(State.Shield, coin.EffectKeepTime, coin.EffectStrength),
             Icon = "Shield",
         };
         bonus.SetReciprocal(coin.EffectKeepTime);
@@ -60,8 +60,8 @@ public sealed partial class FightMain
         var route = target?.GetRoute ?? EitherRoute();
         var sky = target is null
             ? RandomSkyPoint(ref route)
-            : target.Tran.Position + new Vector3(Rng.Range(-CoinScatter, CoinScatter), DropHeight, 0);
-        LaunchBall("Bigcoin", sky, DamageContent.Of((int)coin.EffectStrength, UnitType.Friendly, route));
+            : target.Position + new Vector3(Rng.Range(-CoinScatter, CoinScatter), DropHeight, 0);
+        DamageBall.Spawn("Bigcoin", sky, DamageContent.Of((int)coin.EffectStrength, UnitType.Friendly, route));
     }
 
     /// <summary>Counts a second; every few seconds, the player's sprinters start to heal.</summary>
@@ -69,14 +69,11 @@ public sealed partial class FightMain
     {
         if (!CountSecond(ForeverEffectType.Pinkpotion, out _))
             return;
-        UCForLoop(
-            static uc =>
-            {
-                if (uc.HaveCareerType(CareerType.Sprint))
-                    uc.AddSpecialState(SpecialState.Of(State.Recovery, PinkpotionInterval, 1, PinkpotionPulses));
-            },
-            UnitType.Friendly
-        );
+        foreach (var uc in LivingUnits(UnitType.Friendly))
+        {
+            if (uc.HaveCareerType(CareerType.Sprint))
+                uc.AddSpecialState(new SpecialState(State.Recovery, PinkpotionInterval, 1, PinkpotionPulses));
+        }
     }
 
     private bool CountSecond(ForeverEffectType type, out ForeverEffect modifier) =>

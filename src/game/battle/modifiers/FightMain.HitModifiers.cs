@@ -28,11 +28,11 @@ public sealed partial class FightMain
     private void RepelOrBlind(UnitControl victim)
     {
         if (RollChance(ForeverEffectType.Indigocoin, out var force))
-            victim.AddSpecialState(SpecialState.Of(State.Repel, CoinRepelTime, force));
+            victim.AddSpecialState(State.Repel, CoinRepelTime, force);
         else if (
             !HaveForeverEffect(ForeverEffectType.Indigocoin) && RollChance(ForeverEffectType.Purplecoin, out var time)
         )
-            victim.AddSpecialState(SpecialState.Of(State.Blinding, time, 0));
+            victim.AddSpecialState(State.Blinding, time, 0);
     }
 
     private bool RollChance(ForeverEffectType type, out float strength)

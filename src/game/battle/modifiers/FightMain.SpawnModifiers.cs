@@ -47,7 +47,7 @@ public sealed partial class FightMain
     private void RaiseWisp(UnitControl dead)
     {
         if (SetUnitObject(UnitType.Friendly, WispId, dead.GetRoute, useEffect: false) is { } wisp)
-            wisp.Tran.Position = dead.Tran.Position;
+            wisp.Position = dead.Position;
     }
 
     private void SendSpook(UnitControl dead) =>

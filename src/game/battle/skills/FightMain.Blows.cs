@@ -12,7 +12,7 @@ public sealed partial class FightMain
         {
             uc.OnDamage(damage, playAni: true);
             var blast = DamageContent.Of(damage, UnitType.Friendly, uc.GetRoute) with { Control = uc, FromDamage = uc };
-            LaunchBall("DamageBall_Change", uc.Tran.Position, blast);
+            DamageBall.Spawn("DamageBall_Change", uc.Position, blast);
         }
     }
 
@@ -33,38 +33,41 @@ public sealed partial class FightMain
         Audio("Buzz Error (7)");
     }
 
-    public void Redstone() =>
-        UCForLoop(uc =>
+    public void Redstone()
+    {
+        foreach (var uc in LivingUnits())
         {
             if (uc.HaveCareerType(CareerType.Remotely))
                 Strike(uc, "Redstone", LethalDamage);
-        });
+        }
+    }
 
-    public void Bluestone(float strength) =>
-        UCForLoop(
-            uc =>
-            {
-                if (uc.HavePositiveState() && uc.RemovePositiveState())
-                    Strike(uc, "Bluestone", (int)strength);
-            },
-            UnitType.Enemy
-        );
+    public void Bluestone(float strength)
+    {
+        foreach (var uc in LivingUnits(UnitType.Enemy))
+        {
+            if (uc.HavePositiveState() && uc.RemovePositiveState())
+                Strike(uc, "Bluestone", (int)strength);
+        }
+    }
 
     /// <summary>Blows up every unit that carries the mark.</summary>
-    public void SoultargetStart(float strength) =>
-        UCForLoop(uc =>
+    public void SoultargetStart(float strength)
+    {
+        foreach (var uc in LivingUnits())
         {
             if (!uc.HaveSpecialState(State.Soultarget))
-                return;
+                continue;
             uc.RemoveSpecialState(State.Soultarget);
-            PlaySfx("Soultarget_2", uc.Tran.Position);
-            LaunchBall(
+            PlaySfx("Soultarget_2", uc.Position);
+            DamageBall.Spawn(
                 "DamageBall_2_2",
-                uc.Tran.Position,
+                uc.Position,
                 DamageContent.Of((int)strength, uc.GetUnitType, uc.GetRoute)
             );
             uc.OnDamage(LethalDamage, playAni: true);
-        });
+        }
+    }
 
     private List<UnitControl> DrawEnemies(int count) => DrawDifferent(ListUnits(UnitType.Enemy, m_TargetRoute), count);
 }

@@ -10,14 +10,14 @@ public sealed partial class FightMain
     public void Shibabomb(bool big, UnitType type, int strength)
     {
         var gate = GetTargetPoint(out var route);
-        LaunchBall(big ? "Shibabomb_2" : "Shibabomb_1", gate, DamageContent.Of(strength, type, route));
+        DamageBall.Spawn(big ? "Shibabomb_2" : "Shibabomb_1", gate, DamageContent.Of(strength, type, route));
     }
 
     /// <summary>Lays a target somewhere on the route, to wait for <see cref="TargetSkillStart"/>.</summary>
     public void TargetSkillSetUp(int atk)
     {
         var place = GetTargetPoint(out var route).WithX(Rng.Range(-DropReach, DropReach));
-        if (PlaceObject("Target", place, DamageContent.Of(atk, UnitType.Friendly, route)) is { } target)
+        if (SpecialObject.Spawn("Target", place, DamageContent.Of(atk, UnitType.Friendly, route)) is { } target)
             m_TargetSkill.Add((target, target.Life));
         Audio("Click (13)");
     }
@@ -33,7 +33,7 @@ public sealed partial class FightMain
     }
 
     public void ExplosiveBomb(float strength) =>
-        PlaceObject(
+        SpecialObject.Spawn(
             "ExplosiveBomb",
             GetRouteDepth(),
             DamageContent.Of((int)strength, UnitType.Friendly, m_TargetRoute)
@@ -50,12 +50,12 @@ public sealed partial class FightMain
         );
         if (target is null)
             return;
-        var place = target.Tran.Position;
+        var place = target.Position;
         if (!target.IsGround)
             place.Y = GetPoint(type, m_TargetRoute).Y;
         if (target.IsMove)
             place += target.Direction * DuckLead;
-        PlaceObject("DuckS", place, DamageContent.Of(atk, type, m_TargetRoute));
+        SpecialObject.Spawn("DuckS", place, DamageContent.Of(atk, type, m_TargetRoute));
     }
 
     private static UnitType RivalOf(UnitType type) => type == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly;

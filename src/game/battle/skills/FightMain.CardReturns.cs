@@ -33,7 +33,7 @@ public sealed partial class FightMain
         )
         {
             DealLater(taken++ * ReturnInterval, uc.UnitId);
-            PlaySfx("Retake", uc.Tran.Position);
+            PlaySfx("Retake", uc.Position);
             uc.OnHide();
         }
         m_AddShortcutTime = taken * ReturnInterval;

@@ -8,10 +8,10 @@ public sealed partial class FightMain
     {
         if (FrontUnit(type) is not { } front)
             return;
-        var (life, lastSeen) = (front.Life, front.Tran.Position);
+        var (life, lastSeen) = (front.Life, front.Position);
         var helpers = ListUnits(type, m_TargetRoute).Where(uc => uc != front).Take(count);
         foreach (var helper in DrawDifferent(helpers, count))
-            Warp(helper, () => life.IsOver ? lastSeen : front.Tran.Position);
+            Warp(helper, () => life.IsOver ? lastSeen : front.Position);
     }
 
     public void Portal(UnitType type)
@@ -26,9 +26,9 @@ public sealed partial class FightMain
         var rear = SearchCondition(Battle.SearchCondition.Distance, SearchHighAndLow.High, type, m_TargetRoute);
         if (UnitCount(type, m_TargetRoute) < 2 || rear is null || FrontUnit(type) is not { } front)
             return;
-        (rear.Tran.Position, front.Tran.Position) = (front.Tran.Position, rear.Tran.Position);
-        PlaySfx("Transposition", rear.Tran.Position);
-        PlaySfx("Transposition", front.Tran.Position);
+        (rear.Position, front.Position) = (front.Position, rear.Position);
+        PlaySfx("Transposition", rear.Position);
+        PlaySfx("Transposition", front.Position);
         Audio("GGGrasslands - Mush Idle");
     }
 

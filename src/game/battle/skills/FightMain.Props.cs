@@ -20,7 +20,7 @@ public sealed partial class FightMain
             true,
             () =>
             {
-                uc.Tran.Position = destination();
+                uc.Position = destination();
                 uc.Transparency(false);
                 then?.Invoke();
             }
@@ -33,24 +33,11 @@ public sealed partial class FightMain
         return sfx;
     }
 
-    /// <summary>Plays an effect that moves with the unit.</summary>
-    public void PlaySfxOn(string name, UnitControl uc) => DataManager.GetSfx(name, uc.Tran)?.Play();
-
     /// <summary>Shows an effect where the unit stands and hurts it. True when that kills it.</summary>
     public bool Strike(UnitControl uc, string sfx, int damage)
     {
-        PlaySfx(sfx, uc.Tran.Position);
+        PlaySfx(sfx, uc.Position);
         return uc.OnDamage(damage, playAni: true);
-    }
-
-    public void LaunchBall(string name, Vector3 position, DamageContent dc) =>
-        DataManager.GetFightObject<DamageBall>(name, ScenesParent, ScenesParent.ToLocal(position))?.Set(dc, name);
-
-    public SpecialObject? PlaceObject(string name, Vector3 position, DamageContent dc)
-    {
-        var placed = DataManager.GetSpecialObject(name, ScenesParent, ScenesParent.ToLocal(position));
-        placed?.Set(dc, name);
-        return placed;
     }
 
     /// <summary>A point from which to drop something on the middle stretch of a route.</summary>

@@ -25,16 +25,13 @@ public sealed partial class FightMain
     public void Whitestone(float time, float strength)
     {
         // The shield outlasts the countdown, which has to read what is left of it.
-        var shield = SpecialState.Of(State.Shield, time + 1, strength);
+        var shield = new SpecialState(State.Shield, time + 1, strength);
         var shielded = new RememberedUnits();
-        UCForLoop(
-            uc =>
-            {
-                if (!uc.HaveSpecialState(State.Shield) && uc.AddSpecialState(shield))
-                    shielded.Add(uc);
-            },
-            UnitType.Friendly
-        );
+        foreach (var uc in LivingUnits(UnitType.Friendly))
+        {
+            if (!uc.HaveSpecialState(State.Shield) && uc.AddSpecialState(shield))
+                shielded.Add(uc);
+        }
         Countdown(time, () => shielded.ForEachLiving(Settle));
 
         void Settle(UnitControl uc)
@@ -48,24 +45,25 @@ public sealed partial class FightMain
     }
 
     /// <summary>Cures the units that belong to <paramref name="launch"/>, hypnotised or not.</summary>
-    public void Purify(UnitType launch, UnitType there) =>
-        UCForLoop(uc =>
+    public void Purify(UnitType launch, UnitType there)
+    {
+        foreach (var uc in LivingUnits())
         {
             if (uc.GetUnitType == (uc.HaveSpecialState(State.ChangeTeam) ? there : launch))
                 uc.RemoveNegativeState();
-        });
+        }
+    }
 
-    public void Dogfood(float time) =>
-        UCForLoop(
-            uc =>
-            {
-                if (!DogIds.Contains(uc.UnitId))
-                    return;
-                uc.AddSpecialState(SpecialState.Of(State.AtkUp, time, DogfoodAttack));
-                uc.AddSpecialState(SpecialState.Of(State.Speed, time, DogfoodSpeed));
-            },
-            UnitType.Friendly
-        );
+    public void Dogfood(float time)
+    {
+        foreach (var uc in LivingUnits(UnitType.Friendly))
+        {
+            if (!DogIds.Contains(uc.UnitId))
+                continue;
+            uc.AddSpecialState(State.AtkUp, time, DogfoodAttack);
+            uc.AddSpecialState(State.Speed, time, DogfoodSpeed);
+        }
+    }
 
     /// <summary>Extends the boons that a side's units already have.</summary>
     public void Energydrink(UnitType type, float time)
@@ -74,20 +72,22 @@ public sealed partial class FightMain
         foreach (var uc in drinkers)
         {
             foreach (var boon in EnergydrinkBoons.Where(uc.HaveSpecialState))
-                uc.AddSpecialState(SpecialState.Of(boon, time, 1, 1));
-            PlaySfx("Energydrink", uc.Tran.Position);
+                uc.AddSpecialState(new SpecialState(boon, time, 1, pulses: 1));
+            PlaySfx("Energydrink", uc.Position);
         }
         if (drinkers.Count > 0)
             Audio("Special & Powerup (9)");
     }
 
     /// <summary>Blinds every machine, on either side, and changes its speed.</summary>
-    public void Machineheart(float time, float strength) =>
-        UCForLoop(uc =>
+    public void Machineheart(float time, float strength)
+    {
+        foreach (var uc in LivingUnits())
         {
             if (!uc.HaveCareerType(CareerType.Enemy))
-                return;
-            uc.AddSpecialState(SpecialState.Of(State.Blinding, time, strength));
-            uc.AddSpecialState(SpecialState.Of(State.Speed, time, strength));
-        });
+                continue;
+            uc.AddSpecialState(State.Blinding, time, strength);
+            uc.AddSpecialState(State.Speed, time, strength);
+        }
+    }
 }

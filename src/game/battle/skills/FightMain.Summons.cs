@@ -22,9 +22,9 @@ public sealed partial class FightMain
     ];
 
     public void AngrySkill(int size) =>
-        PluralUnit(m_DrawMechanism.GetCard(CardType.Unit, size), UnitType.Friendly, m_TargetRoute, null, null);
+        PluralUnit(m_DrawMechanism.GetCard(CardType.Unit, size), UnitType.Friendly, m_TargetRoute);
 
-    public void BellSkill() => PluralUnit(defaultDataObject.DefaultBell(), UnitType.Enemy, m_TargetRoute, null, null);
+    public void BellSkill() => PluralUnit(defaultDataObject.DefaultBell(), UnitType.Enemy, m_TargetRoute);
 
     public void Dice(int count)
     {
@@ -32,14 +32,8 @@ public sealed partial class FightMain
         PlaySfx($"Dice_{face}", ScenesParent.Position);
         if (DataManager.GetIdObject<Unit>(id) is not { } dog)
             return;
-        var pack = Enumerable.Repeat<BaseCardInterface>(dog, count).ToList();
-        PluralUnit(
-            pack,
-            side,
-            m_TargetRoute,
-            null,
-            uc => uc.AddSpecialState(SpecialState.Of(State.AtkUp, DiceZealTime, 1))
-        );
+        var pack = Enumerable.Repeat(dog, count).ToList();
+        PluralUnit(pack, side, m_TargetRoute, callback: uc => uc.AddSpecialState(State.AtkUp, DiceZealTime, 1));
     }
 
     public void TeamCall() => InsertCardPile(TeamCallIds[Rng.Range(0, TeamCallIds.Length)]);
@@ -59,7 +53,7 @@ public sealed partial class FightMain
     {
         if (DrawOne(unitObject.GetRank(Rank.Bronze)) is Unit unit)
             SetUnitObject(UnitType.Friendly, unit, m_TargetRoute, useEffect: false)
-                ?.AddSpecialState(SpecialState.Of(State.Soultarget, 0, 0));
+                ?.AddSpecialState(State.Soultarget, 0, 0);
     }
 
     /// <summary>On each side, merges two random units into one of the next rank.</summary>
@@ -86,9 +80,9 @@ public sealed partial class FightMain
             return;
         if (SetUnitObject(UnitType.Friendly, sturdiest, m_TargetRoute, useEffect: false) is not { } relief)
             return;
-        relief.Tran.Position = weak.Tran.Position;
+        relief.Position = weak.Position;
         weak.OnHide();
-        PlaySfx("Replace", relief.Tran.Position);
+        PlaySfx("Replace", relief.Position);
         Audio("randomize_1");
     }
 
@@ -99,7 +93,7 @@ public sealed partial class FightMain
         var best = pair.Max(uc => uc.GetRank);
         foreach (var uc in pair)
         {
-            PlaySfx("Blend", uc.Tran.Position);
+            PlaySfx("Blend", uc.Position);
             uc.OnHide();
         }
         var rank = best < Rank.Platinum ? best + 1 : best;

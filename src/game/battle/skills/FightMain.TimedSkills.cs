@@ -37,14 +37,11 @@ public sealed partial class FightMain
             {
                 var damage = m_TempData.Count;
                 m_TempData.Clear();
-                UCForLoop(
-                    uc =>
-                    {
-                        PlaySfxOn(icon, uc);
-                        uc.OnDamage(damage, playAni: true);
-                    },
-                    type
-                );
+                foreach (var uc in LivingUnits(type))
+                {
+                    uc.PlaySfx(icon);
+                    uc.OnDamage(damage, playAni: true);
+                }
             }
         );
 
@@ -84,9 +81,8 @@ public sealed partial class FightMain
     private void DropMeteorite(int strength)
     {
         var aim =
-            FrontUnit(UnitType.Enemy)?.Tran.Position
-            ?? GetRouteDepth().WithX(Rng.Range(-MeteoriteReach, MeteoriteReach));
-        LaunchBall(
+            FrontUnit(UnitType.Enemy)?.Position ?? GetRouteDepth().WithX(Rng.Range(-MeteoriteReach, MeteoriteReach));
+        DamageBall.Spawn(
             "Meteorite",
             aim.WithY(aim.Y + MeteoriteHeight),
             DamageContent.Of(strength, UnitType.Friendly, m_TargetRoute)

@@ -46,6 +46,15 @@ public struct DamageContent()
             _ => Layers.LayerType.SceneObject,
         };
 
+    /// <summary>A hit that no unit deals, such as a card's.</summary>
+    public static DamageContent Of(int atk, UnitType type, Route route) =>
+        new()
+        {
+            Atk = atk,
+            Type = type,
+            UseRoute = route,
+        };
+
     /// <summary>Whether a target can be immune to this kind at all.</summary>
     public static bool JudgeInvalidDamageType(DamageType damageType) =>
         damageType is not (DamageType.None or DamageType.OnlyEffect);

@@ -61,7 +61,7 @@ public partial class SpecialObject
     public void Audio(string? path)
     {
         if (!string.IsNullOrEmpty(path))
-            audioManager.Play(path, AudioManager.AudioType.Sound, AudioManager.PlayOption.StopSame);
+            audioManager.Play(path, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
     }
 
     protected void DropFromAbove(string ballName) =>

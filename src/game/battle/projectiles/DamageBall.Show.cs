@@ -50,7 +50,7 @@ public partial class DamageBall
     public void Sound()
     {
         if (PickOne(m_HitAudio) is { } name)
-            audioManager.Play(name, AudioManager.AudioType.Sound, AudioManager.PlayOption.StopSame);
+            audioManager.Play(name, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
     }
 
     public void SwitchParticle(bool on) => m_ParticleSystem?.SceneObject.SetActive(on);

@@ -73,7 +73,7 @@ public sealed class Ufo : MoveControl
                 }
                 else
                 {
-                    victim.Transparency(false, null);
+                    victim.Transparency(false);
                 }
             }
         );

@@ -9,14 +9,7 @@ public sealed class Transfer : DamageBall
     {
         if (target is not UnitControl { GetUnitType: not UnitType.None } unit)
             return false;
-        unit.Transparency(
-            true,
-            () =>
-            {
-                unit.Transform.Position += unit.Direction * Distance;
-                unit.Transparency(false, null);
-            }
-        );
+        FightMain.Warp(unit, () => unit.Transform.Position + unit.Direction * Distance);
         return true;
     }
 }

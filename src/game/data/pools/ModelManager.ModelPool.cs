@@ -1,0 +1,84 @@
+namespace Ranvesh.Game.Data;
+
+public sealed partial class ModelManager
+{
+    /// <summary>The copies of one template. They are handed out in turn, so one that has just come back rests longest.</summary>
+    public sealed class ModelPool
+    {
+        private const int SmallestGrownSize = 32;
+
+        private readonly Transform modelParent;
+        private readonly Transform poolParent;
+        private readonly Template source;
+        private readonly List<SceneObject> list = [];
+        private readonly HashSet<int> pooled = [];
+        private int current;
+
+        public ModelPool(Transform modelParent, Transform poolParent, Template source, int poolSize)
+        {
+            (this.modelParent, this.poolParent, this.source) = (modelParent, poolParent, source);
+            GrowTo(poolSize);
+        }
+
+        public bool NoMore => pooled.Count == 0;
+
+        private int nextIndex => current = (current + 1) % list.Count;
+
+        /// <summary>A free copy, still inactive, under a parent that lets it wake.</summary>
+        public SceneObject Get()
+        {
+            GrowIfNeeded();
+            var index = nextIndex;
+            while (!pooled.Remove(index))
+                index = nextIndex;
+            // A copy dies with a window that is destroyed while it holds it.
+            if (list[index].IsDestroyed)
+                list[index] = NewCopy();
+            list[index].Transform.SetParent(modelParent);
+            return list[index];
+        }
+
+        public void Return(SceneObject obj)
+        {
+            obj.SetActive(false);
+            var index = list.IndexOf(obj);
+            if (index < 0)
+            {
+                Log.Info($"found gameObject not in pool :{obj.Name}");
+                obj.Destroy();
+                return;
+            }
+            if (!obj.IsDestroyed)
+                SetChild(obj);
+            pooled.Add(index);
+        }
+
+        public void GrowIfNeeded()
+        {
+            if (NoMore)
+                GrowTo(Math.Max(2 * list.Count, SmallestGrownSize));
+        }
+
+        private void GrowTo(int size)
+        {
+            while (list.Count < size)
+            {
+                pooled.Add(list.Count);
+                list.Add(NewCopy());
+            }
+        }
+
+        private SceneObject NewCopy()
+        {
+            var copy = source.Instantiate(poolParent, active: false);
+            (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) = (SavePoint, 0, Vector3.One);
+            return copy;
+        }
+
+        private void SetChild(SceneObject copy)
+        {
+            copy.Transform.SetParent(poolParent);
+            copy.Transform.LocalPosition = SavePoint;
+        }
+    }
+}

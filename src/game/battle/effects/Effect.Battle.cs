@@ -50,11 +50,8 @@ public sealed partial class Effect : ICheckable
         return bonus;
     }
 
-    public void Audio(string? path)
-    {
-        if (!string.IsNullOrEmpty(path))
-            DataManager.GetAudioManager().Play(path, AudioManager.AudioType.Sound, AudioManager.PlayType.StopSame);
-    }
+    public void Audio(string? path) =>
+        DataManager.GetAudioManager().Play(path, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
 
     public IEnumerable<string> Problems()
     {

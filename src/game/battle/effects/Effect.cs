@@ -3,8 +3,6 @@ namespace Ranvesh.Game.Battle;
 /// <summary>The record of an effect card or a curse: a card with a keep time and a strength.</summary>
 public sealed partial class Effect : BaseCard
 {
-    private const int CurseCost = 100;
-
     private readonly float[] m_Values = new float[(int)EffectValue.Count];
     private StrengthDisplayType m_SD;
 

@@ -12,7 +12,7 @@ public sealed partial class FightMain
     /// <summary>Mirrors the unit's speed: the slow become fast and the fast slow.</summary>
     public void Speedmachine(UnitControl uc)
     {
-        var fastest = unitObject.GetMaxValue(UnitValueType.Speed) * Unit.SpeedFactor(m_Main.Difficulty);
+        var fastest = unitObject.GetMaxValue(UnitValueType.Speed) * Unit.DifficultySpeed;
         uc.SetNewSpd(MathF.Max(fastest + SlowestMirroredSpeed - uc.Spd, 0));
     }
 

@@ -78,7 +78,7 @@ public sealed partial class Unit : BaseCard
     /// <summary>The units that merge into this one, as content writes them beside the record.</summary>
     internal List<string>? Team { get; init; }
 
-    private static float DifficultySpeed =>
+    public static float DifficultySpeed =>
         DataManager.GetMain().Difficulty switch
         {
             DifficultyLevel.Simple => 0.9f,

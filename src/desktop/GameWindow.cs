@@ -16,6 +16,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, App.Version, "ranvesh");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        // With this extension, a very quick click arrives twice under window managers that pass presses on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw HostException.FromSdl("find a display to open its window on");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ranvesh.Game;
 using SkiaSharp;
 
@@ -46,10 +47,13 @@ public sealed class WindowTests : IDisposable
         window.Game.WaitForLog("typed Paw 42!x");
 
         Resize(window, new Vector2(1024, 768));
+        window.Minimise();
+        window.Restore();
         window.Click(Middle("Later"));
         window.Game.WaitForLog("clicked Later");
 
-        Assert.Equal(0, window.Game.Close().Code);
+        Assert.Equal(0, window.Close());
+        Assert.Equal(10, Regex.Count(window.Game.Log, "clicked Play"));
         Assert.DoesNotMatch("Warning|Error|without sound", window.Game.Log);
 
         bool Typed(string text)
@@ -78,6 +82,7 @@ public sealed class WindowTests : IDisposable
 
         window.Game.WaitForLog("clicked Play");
         Assert.Contains("without sound", window.Game.Log);
+        Assert.Equal(0, window.Game.Terminate().Code);
     }
 
     private static RealWindow Open(string audioDriver) =>

@@ -66,8 +66,8 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    /// <summary>Ends the game as closing its window does.</summary>
-    public (int Code, string Errors) Close()
+    /// <summary>Ends the game as logging out does.</summary>
+    public (int Code, string Errors) Terminate()
     {
         process.AskToEnd();
         return WaitForExit();

@@ -22,7 +22,7 @@ public sealed class RealWindow : IDisposable
                 () => (id = display.Send("search", "--onlyvisible", "--name", "^Ranvesh$")) != "",
                 () => "No window opened."
             );
-            display.Send("windowmove", id, 0, 0, "windowfocus", id, "mousemove", 0, 0);
+            display.Send("windowactivate", "--sync", id, "mousemove", 0, 0);
             Game.WaitForLog(readyLine);
         }
         catch
@@ -71,6 +71,17 @@ public sealed class RealWindow : IDisposable
     {
         Size = size;
         display.Send("windowsize", id, (int)size.X, (int)size.Y);
+    }
+
+    public void Minimise() => display.Send("windowminimize", "--sync", id);
+
+    public void Restore() => display.Send("windowactivate", "--sync", id);
+
+    /// <summary>Closes the window through the window manager, and returns the game's exit code.</summary>
+    public int Close()
+    {
+        Press("alt+F4");
+        return Game.WaitForExit().Code;
     }
 
     public SKBitmap Capture() => display.Capture((int)Size.X, (int)Size.Y);

@@ -4,11 +4,12 @@ using SkiaSharp;
 
 namespace Ranvesh.Desktop.Tests;
 
-/// <summary>An X display of its own, with a mouse and a keyboard to work and a screen to look at.</summary>
+/// <summary>An X display of its own, with a window manager, a mouse and a keyboard to work and a screen to look at.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ranvesh-display-");
     private readonly Process server;
+    private readonly Process windowManager;
 
     public VirtualDisplay()
     {
@@ -35,6 +36,15 @@ public sealed class VirtualDisplay : IDisposable
                 ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())
             );
         server.BeginErrorReadLine();
+        try
+        {
+            windowManager = StartWindowManager();
+        }
+        catch
+        {
+            server.AskToEnd();
+            throw;
+        }
     }
 
     public string Name { get; }
@@ -74,9 +84,26 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager.Kill();
+        windowManager.Dispose();
         server.AskToEnd();
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private Process StartWindowManager()
+    {
+        var settings = Path.Combine(AppContext.BaseDirectory, "driver", "window-manager.xml");
+        var start = new ProcessStartInfo("openbox", ["--config-file", settings, "--startup", "echo ready"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name, ["XDG_CACHE_HOME"] = folder.FullName },
+        };
+        var manager = Process.Start(start)!;
+        manager.BeginErrorReadLine();
+        while (manager.StandardOutput.ReadLine() is not ("ready" or null)) { }
+        return manager;
     }
 }

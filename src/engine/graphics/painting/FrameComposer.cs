@@ -12,7 +12,7 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
     private const int SmallestOpaqueBand = 40_000;
 
     private readonly RasterCache cache = new(allowStandIns, budgetBytes);
-    private readonly List<(int Index, Task<Raster>? Job)> visible = [];
+    private readonly List<(int Index, Lazy<Raster>? Job)> visible = [];
     private readonly List<Batch> batches = [];
     private readonly List<Vertex> frameCorners = [];
 
@@ -32,7 +32,7 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
                 visible.Add((i, art is null ? null : cache.Request(art, scale)));
         }
         foreach (var (index, job) in visible)
-            Add(commands[index], list.CornersOf(commands[index]), job?.GetAwaiter().GetResult());
+            Add(commands[index], list.CornersOf(commands[index]), job?.Value);
         return CollectionsMarshal.AsSpan(batches);
     }
 

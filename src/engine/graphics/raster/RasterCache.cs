@@ -26,7 +26,7 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
     }
 
     /// <summary>Ask for all of a frame's rasters before waiting for any, so that they are rendered side by side.</summary>
-    public Task<Raster> Request(Artwork art, Vector2 scale)
+    public Lazy<Raster> Request(Artwork art, Vector2 scale)
     {
         if (!entries.TryGetValue(art, out var sizes))
             entries[art] = sizes = [];
@@ -39,7 +39,7 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
         {
             if (entry.Density == density)
                 exact = entry;
-            if (!entry.Job.IsCompleted)
+            if (!entry.Job.IsValueCreated)
                 isBusy = true;
             else if (allowStandIns && Mismatch(entry, density) < Mismatch(standIn, density))
                 standIn = entry;
@@ -69,7 +69,7 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
     }
 
     private IEnumerable<Entry> Finished() =>
-        entries.Values.SelectMany(sizes => sizes).Where(entry => entry.Job.IsCompletedSuccessfully);
+        entries.Values.SelectMany(sizes => sizes).Where(entry => entry.Job.IsValueCreated);
 
     private void Trim()
     {
@@ -87,7 +87,7 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
 
     private void Remove(Entry entry)
     {
-        entry.Job.Result.ReleaseTextures();
+        entry.Job.Value.ReleaseTextures();
         var sizes = entries[entry.Art];
         sizes.Remove(entry);
         if (sizes.Count == 0)
@@ -98,8 +98,15 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
     {
         public Artwork Art { get; } = art;
         public Vector2 Density { get; } = density;
-        public Task<Raster> Job { get; } = Task.Run(() => Raster.Of(art, density));
+        public Lazy<Raster> Job { get; } = Start(new(() => Raster.Of(art, density)));
         public long LastUsed { get; set; }
-        public long Cost => Job.Result.Bytes + OverheadBytes;
+        public long Cost => Job.Value.Bytes + OverheadBytes;
+
+        /// <summary>A frame that needs the raster before any worker is free renders it itself.</summary>
+        private static Lazy<Raster> Start(Lazy<Raster> job)
+        {
+            _ = Task.Run(() => job.Value);
+            return job;
+        }
     }
 }

@@ -44,11 +44,11 @@ public partial class UnitControl
 
     public void UpdateAniState()
     {
+        if (m_Killed)
+            return;
         var layer = AniLayerIndex;
         if (m_Animator.LayerCount > 1)
             AniPlay(SecondLook, layer == 1);
-        if (m_Killed)
-            return;
         var next = m_Animator.NextState(layer);
         var current = TypeOf(m_Animator.CurrentState(layer));
         m_Status =

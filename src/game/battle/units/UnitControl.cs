@@ -24,11 +24,7 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
     }
 
     /// <summary>This stay on the field. It outlasts a revival and ends when the unit hides.</summary>
-    public Lifetime Life
-    {
-        get => field ?? throw new InvalidOperationException($"{this} has never been spawned.");
-        private set;
-    }
+    public Lifetime Life { get; private set; } = Lifetime.Over;
 
     public string Path => DataManager.GetUnitPath(m_Unit.IDName);
     public SceneObject gameObject => SceneObject;

@@ -27,7 +27,6 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
     public Lifetime Life { get; private set; } = Lifetime.Over;
 
     public string Path => DataManager.GetUnitPath(m_Unit.IDName);
-    public SceneObject gameObject => SceneObject;
     public Transform transform => Transform;
     public Transform Tran => Transform;
 

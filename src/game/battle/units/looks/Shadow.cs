@@ -8,7 +8,6 @@ public sealed class Shadow : Component, FightObject
     private Transform? m_Follow;
 
     public string Path => DataManager.GetSpecialObjectPath(PathName);
-    public SceneObject gameObject => SceneObject;
 
     public Sprite SR { get; init; } = null!;
 

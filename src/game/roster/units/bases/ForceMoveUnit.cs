@@ -4,4 +4,11 @@ namespace Ranvesh.Game.Roster;
 public sealed class ForceMoveUnit : UnitControl
 {
     public override void Special() => ForceMove = !ForceMove;
+
+    // Fading out cut the clip short, so the event that ends the charge will never come.
+    public override void Enable(bool die)
+    {
+        ForceMove = false;
+        base.Enable(die);
+    }
 }

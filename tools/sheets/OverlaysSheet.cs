@@ -1,0 +1,35 @@
+namespace Ranvesh.Tools;
+
+/// <summary>The loading screen, the dialog, and all that floats over other screens.</summary>
+public sealed class OverlaysSheet : ISheet
+{
+    public void Write(SheetWriter output)
+    {
+        Picture(output, "loading", _ => UILoadingWindow.SetCallBack(null).SetProgress(60));
+        Picture(output, "dialog", _ => YesModalViewWindow.ShowPopup("Give up this run?\nIts deck will be lost.", null, no: null));
+        Picture(output, "dialog-icons", _ => YesModalViewWindow.ShowPopup("New friends!", null, [.. Cards(3).Select(card => card.Icon)]));
+        Picture(output, "floating", ShowFloatingThings);
+    }
+
+    private static IEnumerable<BaseCardInterface> Cards(int count) => Resources.LoadAll<object>("").OfType<BaseCardInterface>().Take(count);
+
+    private static void Picture(SheetWriter output, string name, Action<HeadlessHost> show)
+    {
+        using var host = new HeadlessHost(ShippedContent.Library);
+        host.Spawn("UI/Root");
+        new SceneObject("Camera").Add<WorldCamera>().Background = Color.FromBytes(143, 205, 108);
+        show(host);
+        host.Run(1);
+        output.Screen(name, host);
+    }
+
+    private static void ShowFloatingThings(HeadlessHost host)
+    {
+        const string Advice = "Cards ride in on the belt. Click one to send its animal marching down the road!";
+        UIMessageWindow.SetMessage(new(-280, 130, 0), "Dog_1", Advice, useBlock: false);
+        UIMessageWindow.SetMessage(new(-280, -40, 0), "Dog_2", "Look out!", 5, null, useBlock: false);
+        UIMessageWindow.SetMessage(new(-640, -360, 0), "Dog_3", "Well done, the fortress has fallen!", useBlock: false);
+        UIInformationWindow.ShowWindow(Cards(1).First(), new(320, 60, 0));
+        UIGetAchievementWindow.ShowAchievement("Achievement_04");
+    }
+}

@@ -11,7 +11,7 @@ public sealed class OverlaysSheet : ISheet
         Picture(output, "floating", ShowFloatingThings);
     }
 
-    private static IEnumerable<BaseCardInterface> Cards(int count) => Resources.LoadAll<object>("").OfType<BaseCardInterface>().Take(count);
+    private static IEnumerable<BaseCardInterface> Cards(int count) => DataManager.GetEffectObject().Records.Take(count);
 
     private static void Picture(SheetWriter output, string name, Action<HeadlessHost> show)
     {

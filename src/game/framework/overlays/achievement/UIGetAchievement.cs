@@ -40,7 +40,7 @@ public sealed class UIGetAchievement : Component, IWindowContent
     private void Announce(string name)
     {
         m_Time = m_OriTime;
-        var achievement = DataManager.GetAchievementObject().GetDataByIDName(name);
+        var achievement = DataManager.GetAchievementObject().GetData(name);
         if (achievement is null)
             Log.Warning($"Can't find achievement file : {name}");
         m_Icon.Drawing = achievement?.Icon;

@@ -20,6 +20,10 @@ public sealed partial class GameSFX : Component, FightObject
 
     public bool m_DestoryWhenStop { get; set; }
 
+    /// <summary>What is heard each time it plays.</summary>
+    [Names("Sounds/SE/")]
+    public string? Sound { get; init; }
+
     /// <summary>What it follows, until it ends.</summary>
     public Transform? attachedTransform { get; set; }
 
@@ -54,6 +58,8 @@ public sealed partial class GameSFX : Component, FightObject
         ResetPlaySpeed();
         RestartParts();
         LifeTime = lifeTime;
+        if (Sound is not null)
+            DataManager.GetAudioManager().Play(Sound, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
     }
 
     public void ContinuePlay()

@@ -6,8 +6,16 @@ public sealed class OverlaysSheet : ISheet
     public void Write(SheetWriter output)
     {
         Picture(output, "loading", _ => UILoadingWindow.SetCallBack(null).SetProgress(60));
-        Picture(output, "dialog", _ => YesModalViewWindow.ShowPopup("Give up this run?\nIts deck will be lost.", null, no: null));
-        Picture(output, "dialog-icons", _ => YesModalViewWindow.ShowPopup("New friends!", null, [.. Cards(3).Select(card => card.Icon)]));
+        Picture(
+            output,
+            "dialog",
+            _ => YesModalViewWindow.ShowPopup("Give up this run?\nIts deck will be lost.", null, no: null)
+        );
+        Picture(
+            output,
+            "dialog-icons",
+            _ => YesModalViewWindow.ShowPopup("New friends!", null, [.. Cards(3).Select(card => card.Icon)])
+        );
         Picture(output, "floating", ShowFloatingThings);
     }
 

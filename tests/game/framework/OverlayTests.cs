@@ -54,7 +54,10 @@ public sealed class OverlayTests() : FrameworkTest(Fixtures)
         Host.Run(1);
 
         Assert.False(window.Visible);
-        Assert.Equal("ABC", string.Concat(Host.Logged.Where(e => e.Message.StartsWith("Can't")).Select(e => e.Message[^1])));
+        Assert.Equal(
+            "ABC",
+            string.Concat(Host.Logged.Where(e => e.Message.StartsWith("Can't")).Select(e => e.Message[^1]))
+        );
     }
 
     [Theory]

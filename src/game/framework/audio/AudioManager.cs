@@ -32,7 +32,14 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     /// <summary>Null when nothing is played.</summary>
     /// <param name="distMul">A share of the category's volume; 0 is out of hearing.</param>
-    public AudioObject? Play(string? path, CategoryType type, bool loop, float delay, PlayAudioOptions options, float distMul)
+    public AudioObject? Play(
+        string? path,
+        CategoryType type,
+        bool loop,
+        float delay,
+        PlayAudioOptions options,
+        float distMul
+    )
     {
         if (distMul == 0 || string.IsNullOrEmpty(path) || !IsCategory(type))
             return null;
@@ -45,7 +52,11 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
         voice.Initialize(path, type, clip);
         voice.Volume = AudibleVolume(type) * (distMul == FullVolume ? 1 : Math.Clamp(distMul, 0, 1));
-        voice.Play(loop ? AudioObject.PlayType.StopAndLoop : AudioObject.PlayType.Stop, AudioObject.FadeType.Delay, delay);
+        voice.Play(
+            loop ? AudioObject.PlayType.StopAndLoop : AudioObject.PlayType.Stop,
+            AudioObject.FadeType.Delay,
+            delay
+        );
         if (Logs)
             Log.Info($"Play audio at path: {path}");
         return voice;

@@ -15,7 +15,10 @@ public sealed class ClickSounds : Component
 
     private void Play(SceneObject clicked)
     {
-        if (clicked.Get<Control>() is not { } control || clicked.Get<PlayUISound>() is { trigger: PlayUISound.Trigger.OnClick })
+        if (
+            clicked.Get<Control>() is not { } control
+            || clicked.Get<PlayUISound>() is { trigger: PlayUISound.Trigger.OnClick }
+        )
             return;
         AudioManager.Instance.PlayOneShot(control is Toggle ? m_Toggle : m_Button, AudioManager.CategoryType.UI);
     }

@@ -26,7 +26,9 @@ public sealed class PlayUISound : Component, IPointerHandler, ICheckable
     public void Play() => AudioManager.Instance.PlayOneShot(audioName, type);
 
     public IEnumerable<string> Problems() =>
-        AudioManager.FullPath(audioName, type) is var path && !Resources.Exists(path) ? [$"There is no sound '{path}'."] : [];
+        AudioManager.FullPath(audioName, type) is var path && !Resources.Exists(path)
+            ? [$"There is no sound '{path}'."]
+            : [];
 
     // The button hears of a click first, and may answer by disabling itself.
     void IPointerHandler.OnClick() => PlayOn(Trigger.OnClick, couldPlayAtPress);

@@ -17,7 +17,11 @@ public sealed partial class LanguageDataObject
     {
         get =>
             field ??= [
-                .. Runtime.Current.Content.Texts.Select(text => new LanguageData { Key = text.Key, Value = [text.Value] }),
+                .. Runtime.Current.Content.Texts.Select(text => new LanguageData
+                {
+                    Key = text.Key,
+                    Value = [text.Value],
+                }),
             ];
         init;
     }

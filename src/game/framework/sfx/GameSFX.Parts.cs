@@ -27,7 +27,8 @@ public sealed partial class GameSFX
         }
     }
 
-    private bool HasParticlesLeft => Array.Exists(m_ParticleSystems, static each => each is { IsPlaying: true, IsLive: true });
+    private bool HasParticlesLeft =>
+        Array.Exists(m_ParticleSystems, static each => each is { IsPlaying: true, IsLive: true });
 
     public void Init()
     {
@@ -84,7 +85,11 @@ public sealed partial class GameSFX
         m_ParticleSystems
             .Select(each => each.Delay + each.Duration)
             .Concat(m_Animations.Select(each => each.Clip?.Length ?? 0))
-            .Concat(m_Animators.Where(each => each.SceneObject.IsActive).Select(each => each.CurrentState().Clip?.Length ?? 0))
+            .Concat(
+                m_Animators
+                    .Where(each => each.SceneObject.IsActive)
+                    .Select(each => each.CurrentState().Clip?.Length ?? 0)
+            )
             .Append(0)
             .Max();
 

@@ -25,7 +25,8 @@ public sealed class TransformSfx : Component
         DataManager.GetGameObject(Path, parent, Vector3.Zero, PoolSize)?.Require<TransformSfx>().Begin(names);
     }
 
-    private static void PlaySound(string name) => AudioManager.Instance.PlayOneShot(name, AudioManager.CategoryType.Sound);
+    private static void PlaySound(string name) =>
+        AudioManager.Instance.PlayOneShot(name, AudioManager.CategoryType.Sound);
 
     private void Begin(IReadOnlyList<string> names)
     {

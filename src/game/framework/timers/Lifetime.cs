@@ -27,5 +27,7 @@ public sealed class Lifetime(Lifetime? parent = null)
         Add(TimerManager.NoWait, TimerManager.NoWait, action, condition);
 
     private int Add(float seconds, int frames, Action action, Func<bool>? condition = null, bool realTime = false) =>
-        TimerManager.Instance.Add(new(seconds, frames, action, frameAction: null, condition, realTime) { Owner = this });
+        TimerManager.Instance.Add(
+            new(seconds, frames, action, frameAction: null, condition, realTime) { Owner = this }
+        );
 }

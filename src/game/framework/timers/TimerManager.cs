@@ -20,11 +20,21 @@ public sealed partial class TimerManager : Singleton<TimerManager>
     public int AddConditionEvent(Func<bool> Condition, Action? endAction) =>
         AddTimeEvent(NoWait, NoWait, endAction, null, Condition);
 
-    public int AddTimeEvent(float duration, int afterFrame, Action? endAction, Action? frameAction, Func<bool>? Condition) =>
-        Add(new(duration, afterFrame, endAction, frameAction, Condition, realTime: false));
+    public int AddTimeEvent(
+        float duration,
+        int afterFrame,
+        Action? endAction,
+        Action? frameAction,
+        Func<bool>? Condition
+    ) => Add(new(duration, afterFrame, endAction, frameAction, Condition, realTime: false));
 
-    public int AddRealTimeEvent(float duration, int afterFrame, Action? endAction, Action? frameAction, Func<bool>? Condition) =>
-        Add(new(duration, afterFrame, endAction, frameAction, Condition, realTime: true));
+    public int AddRealTimeEvent(
+        float duration,
+        int afterFrame,
+        Action? endAction,
+        Action? frameAction,
+        Func<bool>? Condition
+    ) => Add(new(duration, afterFrame, endAction, frameAction, Condition, realTime: true));
 
     /// <summary>Cancels an event. It leaves the queue at the next step.</summary>
     public void RemoveEvent(int id)
@@ -63,7 +73,10 @@ public sealed partial class TimerManager : Singleton<TimerManager>
         if (!finished.IsCancelled && IsAt(index, finished.Id))
         {
             // Marked first, so that an action that throws is not run again every frame.
-            eventList[index] = finished with { Expired = true };
+            eventList[index] = finished with
+            {
+                Expired = true,
+            };
             finished.EndAction?.Invoke();
         }
         if (!IsAt(index, finished.Id))

@@ -52,7 +52,11 @@ public static partial class Utilities
 
     public static void WidgetInScreen(Widget widget, Vector2 screenSize) =>
         widget.Transform.LocalPosition = Vector2
-            .Clamp(widget.Transform.LocalPosition.XY(), -Overhang * widget.Size, screenSize - (1 - Overhang) * widget.Size)
+            .Clamp(
+                widget.Transform.LocalPosition.XY(),
+                -Overhang * widget.Size,
+                screenSize - (1 - Overhang) * widget.Size
+            )
             .WithZ(0);
 
     public static Vector3 WindowInScreen(Vector3 windowPosition, Vector2 windowSize, Vector2 screenSize)

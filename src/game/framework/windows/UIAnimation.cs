@@ -6,6 +6,9 @@ namespace Ranvesh.Game.Framework;
 /// </summary>
 public sealed class UIAnimation : Component
 {
+    private bool leaving;
+    private Action? afterLeave;
+
     /// <summary>Whether the clips ignore the time scale altogether, and not only a pause.</summary>
     public bool playedInUnscaled { get; init; }
 
@@ -20,8 +23,6 @@ public sealed class UIAnimation : Component
         get => field ??= SceneObject.Get<ClipPlayer>();
         init;
     }
-
-    private Action? afterLeave;
 
     public static UIAnimation Get(SceneObject go) => go.GetOrAdd<UIAnimation>();
 
@@ -44,10 +45,11 @@ public sealed class UIAnimation : Component
     /// <summary>Asked again while it is leaving, it plays on and then runs both callbacks.</summary>
     public void PlayLeaveAnimation(Action? onComplete = null)
     {
-        var alreadyLeaving = afterLeave is not null && IsPlaying() && m_Animation?.Current == Find(outClip);
         afterLeave += onComplete;
-        if (!alreadyLeaving)
-            PlayAnimationClip(outClip, Left);
+        if (leaving)
+            return;
+        leaving = true;
+        PlayAnimationClip(outClip, Left);
     }
 
     public void PlayClip(string clipName) => PlayAnimationClip(clipName);
@@ -90,7 +92,7 @@ public sealed class UIAnimation : Component
 
     private void Left()
     {
-        (var waiting, afterLeave) = (afterLeave, null);
+        (var waiting, afterLeave, leaving) = (afterLeave, null, false);
         waiting?.Invoke();
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class UIManager : Singleton<UIManager>
         where T : UIWindowController => GetWindow<T>(typeof(T).Name);
 
     public T? GetWindow<T>(string name)
-        where T : UIWindowController => m_Windows.GetValueOrDefault(name) is T { IsDestroyed: false } window ? window : null;
+        where T : UIWindowController =>
+        m_Windows.GetValueOrDefault(name) is T { IsDestroyed: false } window ? window : null;
 
     public T AddWindow<T>()
         where T : UIWindowController, new() => AddWindow<T>(typeof(T).Name);
@@ -53,8 +54,10 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Null for a type that is no window.</summary>
     public UIWindowController? AddWindow(Type type, string name) =>
         type.IsSubclassOf(typeof(UIWindowController))
-            ? typeof(UIManager).GetMethod(nameof(AddWindow), 1, [typeof(string)])?.MakeGenericMethod(type).Invoke(this, [name])
-                as UIWindowController
+            ? typeof(UIManager)
+                .GetMethod(nameof(AddWindow), 1, [typeof(string)])
+                ?.MakeGenericMethod(type)
+                .Invoke(this, [name]) as UIWindowController
             : null;
 
     /// <summary>Destroys the window and its content, with no leave clip.</summary>

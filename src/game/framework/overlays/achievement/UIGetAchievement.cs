@@ -44,7 +44,9 @@ public sealed class UIGetAchievement : Component, IWindowContent
         if (achievement is null)
             Log.Warning($"Can't find achievement file : {name}");
         m_Icon.Drawing = achievement?.Icon;
-        m_Content.Text = achievement is null ? "" : LocalizationUtils.Format("GetAchievement", $"[FF0000]{achievement.Name}[-]");
+        m_Content.Text = achievement is null
+            ? ""
+            : LocalizationUtils.Format("GetAchievement", $"[FF0000]{achievement.Name}[-]");
         m_PlayUISound.Play();
         m_UIAnimation.PlayEnterAnimation(() => Enabled = true);
     }

@@ -3,15 +3,23 @@ namespace Ranvesh.Game.Framework;
 /// <summary>The game's one yes-or-no dialog. Requests wait their turn.</summary>
 public sealed class YesModalViewWindow : UIWindow<YesModalView>
 {
-    public static YesModalViewWindow GetWindow() => UIManager.Instance.ShowWindow<YesModalViewWindow>(UILayerType.Popup);
+    public static YesModalViewWindow GetWindow() =>
+        UIManager.Instance.ShowWindow<YesModalViewWindow>(UILayerType.Popup);
 
     /// <summary>Two buttons, and perhaps an icon.</summary>
     public static void ShowPopup(string text, Action? yes, Action? no, Drawing? icon) =>
         GetWindow().Content.SetText(text, yes, no, onlyYes: false, icon);
 
     /// <summary>Two buttons; an empty caption is the usual one.</summary>
-    public static void ShowPopup(string text, Action? yes, Action? no, string yesNarrative = "", string noNarrative = "") =>
-        GetWindow().Content.SetText(text, yes, no, onlyYes: false, yesNarrative: yesNarrative, noNarrative: noNarrative);
+    public static void ShowPopup(
+        string text,
+        Action? yes,
+        Action? no,
+        string yesNarrative = "",
+        string noNarrative = ""
+    ) =>
+        GetWindow()
+            .Content.SetText(text, yes, no, onlyYes: false, yesNarrative: yesNarrative, noNarrative: noNarrative);
 
     /// <summary>One button, and perhaps an icon.</summary>
     public static void ShowPopup(string text, Action? yes, Drawing? icon) =>

@@ -21,7 +21,10 @@ public sealed class UIMessage : DataAccess, IWindowContent
             occupant.NextItems = new NextItems(iconName, text, time, action, useBlock);
             return null;
         }
-        if (DataManager.GetGameObject(m_MessageItemPath, Transform, pos, PoolSize)?.Require<UIMessage_Item>() is not { } item)
+        if (
+            DataManager.GetGameObject(m_MessageItemPath, Transform, pos, PoolSize)?.Require<UIMessage_Item>()
+            is not { } item
+        )
             return null;
 
         item.SetData(ItemButton, iconName, text, time != UIMessageWindow.UntilClicked, out var width, out var height);

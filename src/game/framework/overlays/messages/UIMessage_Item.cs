@@ -25,7 +25,14 @@ public sealed class UIMessage_Item : Component
         set => m_Second.Text = value;
     }
 
-    public void SetData(Action<UIMessage_Item>? action, string iconName, string text, bool showSecond, out int width, out int height)
+    public void SetData(
+        Action<UIMessage_Item>? action,
+        string iconName,
+        string text,
+        bool showSecond,
+        out int width,
+        out int height
+    )
     {
         m_ButtonAction = action;
         m_Icon.Sprite = $"UIMessage_{iconName}";

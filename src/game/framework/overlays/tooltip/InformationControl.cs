@@ -21,8 +21,13 @@ public sealed class InformationControl : Singleton<InformationControl>
 
     private static Dictionary<SceneObject, InformationContent> ObjectInformation => objectInformation ??= [];
 
-    public static void Add(PointerListener listener, float triggerTime, Direction direction, SceneObject? obj, BaseCardInterface? card) =>
-        Add(new InformationContent(listener, triggerTime, direction, obj, card));
+    public static void Add(
+        PointerListener listener,
+        float triggerTime,
+        Direction direction,
+        SceneObject? obj,
+        BaseCardInterface? card
+    ) => Add(new InformationContent(listener, triggerTime, direction, obj, card));
 
     /// <param name="localization">Whether the title and the content are keys of texts.</param>
     public static void Add(

@@ -21,5 +21,6 @@ public sealed class UIInformationWindow : UIWindow<UIInformation>
 
     public static void HideWindow() => UIManager.Instance.HideWindow<UIInformationWindow>();
 
-    private static UIInformation Open() => UIManager.Instance.ShowWindow<UIInformationWindow>(UILayerType.Prompt).Content;
+    private static UIInformation Open() =>
+        UIManager.Instance.ShowWindow<UIInformationWindow>(UILayerType.Prompt).Content;
 }

@@ -102,7 +102,7 @@ public partial class UnitControl
     }
 
     /// <summary>Raises the maximum, and heals the unit up to it.</summary>
-    public void AddMaxHp(int hp) => m_Unit.m_Hp = m_Unit.m_MaxHp += hp;
+    public void AddMaxHp(int hp) => m_Unit.SetNewHp(MaxHp + hp);
 
     /// <summary>True when nothing of the damage is left.</summary>
     private bool ShieldTakes(ref int damage)

@@ -6,7 +6,6 @@ public partial class UnitControl
 {
     private const int DoomDamage = 9999;
     private const float LandingReachPerWidth = 0.8f;
-    private const string TimeBombName = "TimeBomb";
 
     /// <summary>What a state does when it ends.</summary>
     public void StateRelease(SpecialState state)
@@ -17,10 +16,10 @@ public partial class UnitControl
         {
             case StateType.Speed:
                 m_Animator.Speed = 1;
-                m_Unit.m_Speed = MathF.Max(m_Unit.m_OriSpeed, 0);
+                m_Unit.Speed = OriSpd;
                 break;
             case StateType.AtkUp:
-                m_Unit.m_Atk = Math.Max(m_Unit.m_OriAtk, 0);
+                m_Unit.Atk = m_Unit.OriAtk;
                 break;
             case StateType.ChangeTeam:
                 ChangeTeam();
@@ -54,7 +53,7 @@ public partial class UnitControl
                 BeRooted(false);
                 break;
             case StateType.TimeBomb:
-                DropTimeBomb(state.Points);
+                DamageBall.Spawn("TimeBomb", Position, DamageContent.Of(state.Points, m_Type, m_Route));
                 break;
             case StateType.Huge:
                 EveryFrame(Shrink);
@@ -73,13 +72,6 @@ public partial class UnitControl
 
     private bool Shrink() =>
         CanChangeSize && !HaveSpecialState(StateType.Huge) && (Size = MathF.Max(Size - DeltaTime, 1)) > 1;
-
-    private void DropTimeBomb(int atk)
-    {
-        var bomb = DataManager.GetFightObject<DamageBall>(TimeBombName, fightMain.GetParent(UnitType.None));
-        bomb?.Transform.Position = Position;
-        bomb?.Set(DamageContent.Default with { Atk = atk, Type = m_Type, UseRoute = m_Route }, TimeBombName);
-    }
 
     private void CrashDown(float strength)
     {

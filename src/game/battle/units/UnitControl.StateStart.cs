@@ -39,10 +39,10 @@ public partial class UnitControl
                 break;
             case StateType.Speed:
                 m_Animator.Speed = strength;
-                m_Unit.m_Speed = MathF.Max(m_Unit.m_Speed * strength, 0);
+                m_Unit.Speed *= strength;
                 break;
             case StateType.AtkUp:
-                m_Unit.m_Atk = Math.Max(m_Unit.m_Atk + points, 0);
+                m_Unit.Atk += points;
                 break;
             case StateType.ChangeTeam:
                 Audio("randomize_1");

@@ -11,7 +11,7 @@ public partial class UnitControl
     protected StateType m_SpecialState;
 
     /// <summary>Whether the unit's card is immune to the kind.</summary>
-    public bool InvalidType(StateType type) => (m_Unit.m_Invalid & type) != 0;
+    public bool InvalidType(StateType type) => m_Unit.InvalidType(type);
 
     public bool HaveSpecialState(StateType type) => (m_SpecialState & type) != 0;
 

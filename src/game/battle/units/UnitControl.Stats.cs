@@ -17,30 +17,25 @@ public partial class UnitControl
 
     public string UnitId => m_Unit.ID;
     public Rank GetRank => m_Unit.CardRank;
-    public CareerType GetCareerType => m_Unit.m_CareerType;
+    public CareerType GetCareerType => m_Unit.CareerType;
 
     public int Hp
     {
-        get => m_Unit.m_Hp;
-        set => m_Unit.m_Hp = Math.Clamp(value, 0, MaxHp);
+        get => m_Unit.Hp;
+        set => m_Unit.Hp = value;
     }
 
     /// <summary>Raising it raises the HP by as much.</summary>
     public int MaxHp
     {
-        get => m_Unit.m_MaxHp;
-        set
-        {
-            var maxHp = Math.Max(value, 0);
-            m_Unit.m_Hp = Math.Min(Hp + Math.Max(maxHp - MaxHp, 0), maxHp);
-            m_Unit.m_MaxHp = maxHp;
-        }
+        get => m_Unit.MaxHp;
+        set => m_Unit.MaxHp = value;
     }
 
     public float HpProportion => (float)Hp / MaxHp;
-    public virtual int Atk => (int)MathF.Round(m_Unit.m_Atk * m_Size);
-    public virtual float Spd => m_Unit.m_Speed / m_Size;
-    public float OriSpd => m_Unit.m_OriSpeed;
+    public virtual int Atk => (int)MathF.Round(m_Unit.Atk * m_Size);
+    public virtual float Spd => m_Unit.Speed / m_Size;
+    public float OriSpd => m_Unit.OriSpeed;
     public virtual int FortressDamage => HaveSpecialState(SpecialState.StateType.FortKiller) ? FortKillerDamage : 1;
 
     /// <summary>Written for size 1, read for the present size.</summary>
@@ -64,13 +59,13 @@ public partial class UnitControl
 
     public float Width => m_BoxCollider.Size.X;
 
-    public bool HaveCareerType(CareerType type) => (GetCareerType & type) != 0;
+    public bool HaveCareerType(CareerType type) => m_Unit.HaveCareerType(type);
 
     public void SetNewHpAtk(int hp, int atk)
     {
-        m_Unit.m_Hp = m_Unit.m_MaxHp = hp;
-        m_Unit.m_Atk = m_Unit.m_OriAtk = atk;
+        m_Unit.SetNewHp(hp);
+        m_Unit.SetNewAtk(atk);
     }
 
-    public void SetNewSpd(float spd) => m_Unit.m_Speed = m_Unit.m_OriSpeed = spd;
+    public void SetNewSpd(float spd) => m_Unit.SetNewSpd(spd);
 }

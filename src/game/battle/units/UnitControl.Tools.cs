@@ -55,13 +55,8 @@ public partial class UnitControl
     }
 
     /// <summary>Sets down a field object that hits for this unit: with its attack, unless another is given.</summary>
-    protected SpecialObject? PlaceObject(string name, Vector3 position, int atk = 0)
-    {
-        var placed = DataManager.GetSpecialObject(name);
-        placed?.Transform.Position = position;
-        placed?.Set(GetDamageContent(atk), name);
-        return placed;
-    }
+    protected SpecialObject? PlaceObject(string name, Vector3 position, int atk = 0) =>
+        SpecialObject.Spawn(name, position, GetDamageContent(atk));
 
     /// <summary>Whether a hit that counted has just won the player a kill.</summary>
     protected bool KilledForPlayer(DamageTarget target) => IsFriendly && target is UnitControl { IsDeath: true };

@@ -81,7 +81,7 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
         m_Killed = false;
         m_Status = Status.Idle;
         m_Unit.SetData(unit);
-        AttackDis = unit.m_AttackDis;
+        AttackDis = unit.AttackDis;
     }
 
     public virtual void OnHide()

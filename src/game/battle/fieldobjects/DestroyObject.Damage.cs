@@ -15,25 +15,14 @@ public partial class DestroyObject
         UnitControl? fromUnit,
         DamageBall? damageBall,
         out bool haveDamage,
-        SpecialState specialState,
-        bool criticalStrike
+        SpecialState specialState = default,
+        bool criticalStrike = false
     )
     {
         var before = m_Hp;
         OnDamage(damage, fromUnit, damageBall, criticalStrike, playAni: m_UpdateAnimator is not null);
         haveDamage = m_Hp != before;
     }
-
-    public void OnDamage(
-        int damage,
-        UnitControl? fromUnit,
-        DamageBall? damageBall,
-        out bool haveDamage,
-        SpecialState specialState
-    ) => OnDamage(damage, fromUnit, damageBall, out haveDamage, specialState, criticalStrike: false);
-
-    public void OnDamage(int damage, UnitControl? fromUnit, DamageBall? damageBall, out bool haveDamage) =>
-        OnDamage(damage, fromUnit, damageBall, out haveDamage, SpecialState.Default);
 
     public bool OnDamage(int damage, bool playAni) => OnDamage(damage, null, null, playAni);
 

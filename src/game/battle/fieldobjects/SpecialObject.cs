@@ -19,7 +19,6 @@ public partial class SpecialObject : DataAccess, FightObject
     public Lifetime Life { get; private set; } = Lifetime.Over;
 
     public string Path => DataManager.GetSpecialObjectPath(m_PrefabName);
-    public SceneObject gameObject => SceneObject;
     public bool IsDeath => m_Destroy;
     public Sprite? GetSR => m_SR;
     public Animator? GetAnimator => m_UpdateAnimator;

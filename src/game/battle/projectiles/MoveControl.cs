@@ -15,7 +15,7 @@ public partial class MoveControl : DataAccess, FightObject
     protected bool m_OnTheGround = true;
     protected float m_NowDestroyTime;
     protected float m_MoveSpeedMultiple = 1;
-    private UpdataAction? updateAction;
+    private FightMain.UpdataAction? updateAction;
 
     public enum Status
     {
@@ -33,7 +33,6 @@ public partial class MoveControl : DataAccess, FightObject
     public Lifetime Life { get; private set; } = Lifetime.Over;
 
     public string Path => DataManager.GetFightObjectPath(m_PrefabName);
-    public SceneObject gameObject => SceneObject;
     public Transform Tran => Transform;
     public Sprite? GetSpriteRenderer => m_SpriteRenderer;
 

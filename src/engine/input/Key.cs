@@ -14,4 +14,5 @@ public enum Key
     Home,
     End,
     Paste,
+    A,
 }

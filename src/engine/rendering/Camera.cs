@@ -14,6 +14,17 @@ public abstract class Camera : Component
     public Vector3 ScreenToWorld(Vector2 screen) =>
         Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? Vector2.Transform(screen, inverse).WithZ(0) : default;
 
+    /// <summary>What this camera alone would show in a window of that size.</summary>
+    public DrawList Capture(Vector2 size)
+    {
+        var (list, runtime) = (new DrawList(), Runtime.Current);
+        (var windowSize, runtime.ScreenSize) = (runtime.ScreenSize, size);
+        list.Begin(size);
+        Draw(list);
+        runtime.ScreenSize = windowSize;
+        return list;
+    }
+
     protected internal abstract void Draw(DrawList list);
 
     /// <summary>The view centred on this camera that shows so many world units from the middle to the top edge.</summary>

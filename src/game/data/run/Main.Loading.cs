@@ -59,6 +59,7 @@ public sealed partial class Main
     protected override void OnFirstFrame()
     {
         Analytics.Start();
+        CaptureScreen.AddIfWanted();
         TransformSfxCamera(false);
         instance = this;
         StartRoutine(Load());

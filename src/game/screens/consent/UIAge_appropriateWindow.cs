@@ -1,0 +1,4 @@
+namespace Ranvesh.Game.Screens;
+
+/// <summary>Tells parents what is in the game.</summary>
+public sealed class UIAge_appropriateWindow : NoticeWindow;

@@ -44,6 +44,7 @@ internal static class InputReader
             SDLK_HOME => Key.Home,
             SDLK_END => Key.End,
             SDLK_V when (e.mod & CommandKeys) != 0 => Key.Paste,
+            SDLK_A => Key.A,
             SDLK_INSERT when (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
             _ => Key.None,
         };

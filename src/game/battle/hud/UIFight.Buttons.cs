@@ -1,0 +1,111 @@
+namespace Ranvesh.Game.Battle;
+
+public sealed partial class UIFight
+{
+    private const float TooltipDelay = 0.3f;
+    private const float PressedDrop = 7;
+    private const int TogglePause = -1;
+
+    private readonly Button[] m_Button = null!;
+    private readonly Label m_MoneyAttackText = null!;
+    private readonly PointerListener m_MoneyAttackEvent = null!;
+    private readonly Button m_Pause = null!;
+    private readonly SceneObject m_PausedNotice = null!;
+    private MACallBack? m_MoneyAttackAction;
+    private Action? m_TargetRouteAction;
+    private bool m_TargetRoute;
+
+    /// <summary>Launches a money attack, and returns how many more can be paid for.</summary>
+    public delegate int MACallBack();
+
+    public Button MoneyAttackButton => m_Button[0];
+    public Button TargetRouteButton => m_Button[1];
+
+    public void SetMoneyAttack(MACallBack? action, int count)
+    {
+        m_MoneyAttackAction = action;
+        SetMoneyAttackCount(count);
+    }
+
+    public void SetMoneyAttackCount(int count)
+    {
+        m_MoneyAttackText.Text = count == 0 ? "--" : $"{count}";
+        MoneyAttackButton.Enabled = count > 0;
+    }
+
+    public void UpdateMoneyAttackCount(int count) => SetMoneyAttackCount(count);
+
+    public void MoneyAttack()
+    {
+        if (m_MoneyAttackAction is not null)
+            SetMoneyAttackCount(m_MoneyAttackAction());
+    }
+
+    public void MoneyAttackEvent(SceneObject node, bool pressed) =>
+        m_MoneyAttackText.Transform.LocalPosition += Vector3.UnitY * (pressed ? -PressedDrop : PressedDrop);
+
+    public Vector3 MoneyAttackPos() => MoneyAttackButton.Transform.Position;
+
+    /// <summary>Without an action there is no route switch.</summary>
+    public void SetTargetRouteAction(Action? action)
+    {
+        TargetRouteButton.SceneObject.SetActive(action is not null);
+        m_TargetRouteAction = action;
+    }
+
+    public void TargetRouteAction() => TargetRoute(!m_TargetRoute);
+
+    public void TargetRoute(bool up)
+    {
+        if (up == m_TargetRoute)
+            return;
+        m_TargetRoute = up;
+        m_TargetRouteAction?.Invoke();
+        TargetRouteSprite();
+    }
+
+    public void TargetRouteSprite() => TargetRouteButton.Background.Sprite = m_TargetRoute ? "Switch_1" : "Switch_3";
+
+    /// <summary>1 pauses, 0 resumes, and anything else toggles.</summary>
+    public void SetPause(int pause) => fightMain.Pause(pause == 1 || (pause != 0 && !fightMain.IsPause));
+
+    public void Pause()
+    {
+        if (m_Pause.SceneObject.ActiveSelf)
+            SetPause(TogglePause);
+    }
+
+    public void ShowPause(bool show) => m_Pause.SceneObject.SetActive(show);
+
+    public void SetPauseSprite(bool pause)
+    {
+        m_Pause.Background.Sprite = pause ? "UIFight_18" : "UIFight_17";
+        m_PausedNotice.SetActive(pause);
+    }
+
+    private void InitButtons()
+    {
+        MoneyAttackButton.Clicked += MoneyAttack;
+        TargetRouteButton.Clicked += TargetRouteAction;
+        m_Pause.Clicked += Pause;
+        InformationControl.Add(
+            m_MoneyAttackEvent,
+            TooltipDelay,
+            InformationControl.Direction.Up,
+            MoneyAttackButton.SceneObject,
+            "MoneyAttack",
+            "MoneyAttack_Info",
+            localization: true
+        );
+        // Added after the tooltip, which takes the press handler over.
+        m_MoneyAttackEvent.Pressed += MoneyAttackEvent;
+        fightMain.AddPauseAction(SetPauseSprite);
+    }
+
+    private void ClearButtons()
+    {
+        (m_TargetRoute, m_MoneyAttackAction, m_TargetRouteAction) = (false, null, null);
+        TargetRouteSprite();
+        SetPauseSprite(false);
+    }
+}

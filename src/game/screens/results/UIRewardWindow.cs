@@ -1,0 +1,35 @@
+namespace Ranvesh.Game.Screens;
+
+/// <summary>The window of a won battle's result. It keeps the result, and what is to follow it.</summary>
+public sealed class UIRewardWindow : UIWindow<UIReward>
+{
+    private RewardContent m_RewardContent;
+    private Action? m_CallBack;
+
+    public void SetData(RewardContent rc, Action? callBack) => (m_RewardContent, m_CallBack) = (rc, callBack);
+
+    /// <summary>Shows a gift beside the choice. Its callback runs after those already there.</summary>
+    public void AddData(BaseCardInterface? card, Action? callBack)
+    {
+        m_RewardContent.ExtraItem = card;
+        m_CallBack += callBack;
+    }
+
+    public void CallBack()
+    {
+        (var callBack, m_CallBack) = (m_CallBack, null);
+        callBack?.Invoke();
+    }
+
+    protected override void onInitialize()
+    {
+        base.onInitialize();
+        Content.Init(this);
+    }
+
+    protected override void onShow()
+    {
+        Content.OnShow(m_RewardContent);
+        base.onShow();
+    }
+}

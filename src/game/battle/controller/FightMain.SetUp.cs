@@ -62,6 +62,8 @@ public sealed partial class FightMain
         Hud.SetTargetRouteAction(Multichannel ? TargetRouteControl : null);
         Hud.UpdateTimes(m_Time, false);
         Hud.ShowPause(!IsTeaching);
+        // After a retry the HUD is not shown anew, and its belt was dropped with the other update actions.
+        Hud.RunBelt();
         UpdateUI();
     }
 

@@ -83,7 +83,7 @@ public partial class ScenesControl : Component
 
     private void MeasureFloors(float[] floorHeight)
     {
-        var floor = Layers.GetMask(Layers.LayerType.Floor);
+        var floor = Layers.TypeToMask(Layers.LayerType.Floor);
         var lastFound = 0f;
         for (var route = 0; route < floorHeight.Length; route++)
         {

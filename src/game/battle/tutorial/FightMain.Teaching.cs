@@ -8,7 +8,6 @@ public sealed partial class FightMain
         private const string Smiling = "Dog_1";
         private const string Alarmed = "Dog_2";
         private const string Excited = "Dog_3";
-        private const float UntilTapped = -1;
 
         private static readonly Vector3 ScriptPosition = new(0, 260, 0);
 
@@ -49,7 +48,7 @@ public sealed partial class FightMain
         private static void SetMessage(Vector3 pos, string iconName, string text, bool useTime, Action? action)
         {
             var words = Localisation.Get(text);
-            var time = useTime ? words.Length * SecondsPerLetter : UntilTapped;
+            var time = useTime ? words.Length * SecondsPerLetter : UIMessageWindow.UntilClicked;
             UIMessageWindow.SetMessage(pos, iconName, words, time, action, false);
         }
 

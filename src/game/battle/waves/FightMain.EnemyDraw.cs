@@ -34,7 +34,7 @@ public sealed partial class FightMain
             var picker = RandomMachine.Acquire();
             foreach (var career in CareerData.Careers)
             foreach (var group in m_EnemyGroup)
-                if (group.BeScreened && group.HaveType(career))
+                if (group.BeScreened && group.HaveType((int)career))
                     picker.Add(group, m_Priority[career]);
             var drawn = picker.Get(1, RandomMachine.Type.Normal).FirstOrDefault() as EnemyGroup;
             RandomMachine.Release(picker);

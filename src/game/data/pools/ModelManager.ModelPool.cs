@@ -22,6 +22,8 @@ public sealed partial class ModelManager
 
         public bool NoMore => pooled.Count == 0;
 
+        public int HandedOut => list.Count - pooled.Count;
+
         private int nextIndex => current = (current + 1) % list.Count;
 
         /// <summary>A free copy, still inactive, under a parent that lets it wake.</summary>

@@ -22,6 +22,9 @@ public sealed partial class ModelManager : Component
     public Transform UIInactiveatedParent =>
         m_UIInactiveatedParent ??= Parking("UIInactiveatedParent", Transform).Transform;
 
+    /// <summary>The keys of the pools that are waiting for a copy to come back.</summary>
+    public IEnumerable<string> PoolsInUse => lifeModelData.Where(pool => pool.Value.HandedOut > 0).Select(pool => pool.Key);
+
     public static SceneObject CreateInactivatedObjects(Transform? parent) => Parking(ParkingName, parent);
 
     public void Init(Transform? parkingParent) => parking = parkingParent ?? CreateInactivatedObjects(null).Transform;

@@ -8,6 +8,9 @@ public sealed partial class TimerManager : Singleton<TimerManager>
 
     private readonly List<TimeControlEvent> eventList = [];
 
+    /// <summary>The events that may still run.</summary>
+    public int PendingEvents => eventList.Count(queued => !queued.IsCancelled);
+
     public int AddTimeEvent(float waitfor, Action? endAction) => AddTimeEvent(waitfor, NoWait, endAction, null, null);
 
     /// <summary>A whole number counts frames, not seconds.</summary>

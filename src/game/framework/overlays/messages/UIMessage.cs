@@ -44,6 +44,13 @@ public sealed class UIMessage : DataAccess, IWindowContent
         CloseIfEmpty();
     }
 
+    /// <summary>Ends the bubble that stands there, if any, as a click would.</summary>
+    public void Dismiss(Vector3 pos)
+    {
+        if (m_Items.Find(live => live.Pos == pos) is { } occupant)
+            ItemButton(occupant.Item);
+    }
+
     /// <summary>Takes every bubble away without running its callback.</summary>
     public void Clear()
     {

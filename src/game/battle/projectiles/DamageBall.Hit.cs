@@ -25,7 +25,7 @@ public partial class DamageBall
         var onFloor = hitLayer == Layers.TypeToLayer(Layers.LayerType.Floor);
         if (count > 0 || onFloor)
             Sound();
-        if (life.IsOver)
+        if (HasHidden(life))
             return;
 
         if (count > 0)
@@ -47,7 +47,7 @@ public partial class DamageBall
             TriggerType.Trigger => m_TriggerCount < 1,
             _ => false,
         };
-        if (usedUp && !life.IsOver)
+        if (usedUp && !HasHidden(life))
             OnHide();
     }
 
@@ -77,7 +77,7 @@ public partial class DamageBall
             SortByDistance(inRange, attacker.transform.Position);
 
         // A hit can spend the ball, which then must not go on to the next target.
-        for (var i = 0; i < inRange.Count && !life.IsOver; i++)
+        for (var i = 0; i < inRange.Count && !HasHidden(life); i++)
         {
             if (inRange[i].SceneObject.Get<DamageTarget>() is not { } target || Skips(target))
                 continue;
@@ -91,6 +91,8 @@ public partial class DamageBall
         }
         return count;
     }
+
+    private bool HasHidden(Lifetime since) => IsShutDown || Life != since;
 
     private bool Skips(DamageTarget target) =>
         (target == m_DC.FromDamage && DoesNotActOnItself) || m_TempObj?.Contains(target) == true;

@@ -24,7 +24,7 @@ public sealed class Bigegg_DestroyObject : DestroyObject
 
     public override void OnHide()
     {
-        if (!m_Die && !Life.IsOver && fightMain.GetStatus == FightMain.Status.Battle)
+        if (!m_Die && !Life.IsOver && fightMain.IsBattle)
             Hatch();
         m_Die = false;
         base.OnHide();

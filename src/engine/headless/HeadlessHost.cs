@@ -69,7 +69,7 @@ public partial class HeadlessHost : IDisposable
         return drawList;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Log.Written -= Record;
         Runtime.Dispose();

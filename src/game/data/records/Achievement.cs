@@ -19,7 +19,7 @@ public sealed class Achievement : IDBase
 
     public Drawing? Icon => DataManager.GetIcon(m_IconPath + IDName);
     public Drawing? SecretIcon => DataManager.GetIcon(m_IconPath + "Achievement_00");
-    public string Info => Localization.Get($"{IDName}_Info");
+    public string Info => Localisation.GetLines($"{IDName}_Info");
     public bool IsNumberAchievement => m_MaxValue > 1;
     public bool SecretAchievement => m_SecretAchievement;
     public int Value => m_MaxValue;

@@ -10,7 +10,7 @@ public abstract class IDBase
     protected string m_ID = "";
 
     /// <summary>The name that the player reads.</summary>
-    public virtual string Name => Localization.Get(m_DataName);
+    public virtual string Name => Localisation.Get(m_DataName);
 
     /// <summary>The stem of the record's text keys, icons and template.</summary>
     public virtual string IDName

@@ -24,7 +24,7 @@ public sealed partial class Main
             return m_IgnoreID.Remove(card.ID);
         if (ReasonToStay(card) is { } reason)
         {
-            narrative = Localization.Get(reason);
+            narrative = Localisation.Get(reason);
             return false;
         }
         m_IgnoreID.Add(card.ID);

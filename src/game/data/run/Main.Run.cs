@@ -56,6 +56,6 @@ public sealed partial class Main
         var isNew = uiManager.GetWindow<UIMainPageWindow>() is null;
         var home = uiManager.ShowWindow<UIMainPageWindow>(UILayerType.None);
         if (isNew)
-            home.Content?.JumpToTheBottom();
+            home.Content.JumpToTheBottom();
     }
 }

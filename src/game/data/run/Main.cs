@@ -56,9 +56,9 @@ public sealed partial class Main : DataAccess, MainI
     public void BlackBlock(bool show)
     {
         if (show)
-            m_Black?.PlayEnter(null);
+            m_Black?.PlayEnterAnimation();
         else
-            m_Black?.PlayLeave(null);
+            m_Black?.PlayLeaveAnimation();
     }
 
     public void TransformSfxCamera(bool show) => m_TransformSfxCamera?.Enabled = show;

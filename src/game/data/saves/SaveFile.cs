@@ -72,5 +72,5 @@ public sealed class SaveFile : IDisposable
         || Json.TryOverwrite(text, document);
 
     private static void Tell(string textKey, Action? then = null) =>
-        YesModalViewWindow.Show(Localization.Get("SaveTitle"), Localization.Get(textKey), then);
+        YesModalViewWindow.ShowPopup(Localisation.GetLines(textKey), then);
 }

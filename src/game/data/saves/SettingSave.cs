@@ -74,7 +74,7 @@ public sealed class SettingSave : Save
     public void ApplySetting()
     {
         DataManager.GetLanguageData().DefaultLanguage(Language);
-        DataManager.GetAudioManager().SetVolume(Bgm, Sound);
+        DataManager.GetAudioManager().ApplyFromSetting(Bgm, Sound);
     }
 
     public void Clear() => (m_IntValue, m_FloatValue) = ([1], [1, 1]);

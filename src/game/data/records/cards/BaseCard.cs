@@ -24,7 +24,7 @@ public abstract class BaseCard : IDBase, BaseCardInterface
     public virtual float DisappearTime => ConveyorSeconds;
     public virtual bool UseDirectly => false;
     public virtual bool PassiveCard => false;
-    public virtual string Info => Localization.Get($"{IDName}_Info");
+    public virtual string Info => Localisation.GetLines($"{IDName}_Info");
     public virtual int Price => m_Price;
 
     public virtual int Cost

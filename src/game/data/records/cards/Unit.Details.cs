@@ -18,7 +18,7 @@ public sealed partial class Unit
         }
     }
 
-    public static string LocalizationGet(string key) => Localization.Get(key);
+    public static string LocalizationGet(string key) => Localisation.Get(key);
 
     public static bool IsEmpty(string? text) => string.IsNullOrEmpty(text);
 
@@ -33,8 +33,8 @@ public sealed partial class Unit
             (InvalidType(SpecialState.StateType.Repel), "KnockbackInvalid"),
             (InvalidType(SpecialState.StateType.Knock), "IneffectiveKnockdown"),
             (InvalidType(SpecialState.StateType.ChangeTeam), "HypnosisIneffective"),
-            (body?.InvalidDamageType(DamageType.Ground) == true, "GroundDamageInvalid"),
-            (body?.InvalidDamageType(DamageType.Projectile) == true, "LongRrangeAttackNotWork")
+            (body?.InvalidDamageType(DamageContent.DamageType.Ground) == true, "GroundDamageInvalid"),
+            (body?.InvalidDamageType(DamageContent.DamageType.Projectile) == true, "LongRrangeAttackNotWork")
         );
     }
 }

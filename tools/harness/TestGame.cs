@@ -1,0 +1,89 @@
+namespace Ranvesh.Tools;
+
+/// <summary>The real game with its shipped content, started without a window and run up to its first screen.</summary>
+public class TestGame : HeadlessHost
+{
+    private readonly TestGameOptions options;
+    private bool ownsFolder;
+
+    /// <summary>Boots the game, with a few more lines of content if there are any.</summary>
+    public TestGame(string yaml = "", int seed = 1)
+        : this(new TestGameOptions { Yaml = yaml, Seed = seed }) { }
+
+    public TestGame(TestGameOptions options)
+        : base(ContentFor(options), HostOptions(options))
+    {
+        this.options = options;
+        ownsFolder = options.DataFolder is null;
+        Array.ForEach(options.Expected, Expect);
+        try
+        {
+            if (options.Consent)
+                DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.PrivacyPolicy);
+            GameStart.Begin();
+            if (options.Boot)
+                FinishLoading();
+        }
+        catch
+        {
+            // Or the next game in this process could not start.
+            Runtime.Dispose();
+            Dispose();
+            throw;
+        }
+    }
+
+    public Main Main => DataManager.GetMain();
+    public string SavePath => Path.Join(Platform.DataFolder, SaveFile.FileName);
+
+    /// <summary>The database's card with this data name.</summary>
+    public static BaseCard Card(string dataName) =>
+        DataManager.GetUnitObject().GetData(dataName)
+        ?? (BaseCard?)DataManager.GetEffectObject().GetData(dataName)
+        ?? throw new ArgumentException($"There is no card '{dataName}'.");
+
+    public bool IsShowing<T>()
+        where T : UIWindowController => DataManager.GetUIManager().GetWindow<T>() is { Visible: true };
+
+    /// <summary>Runs until the loading screen has gone and the first screen takes input.</summary>
+    public void FinishLoading()
+    {
+        Step();
+        RunUntil(() => Main.Initialization && !IsShowing<UILoadingWindow>() && !IsShowing<UIBlockWindow>());
+    }
+
+    /// <summary>Ends this game without warning, as a power cut would, and starts another on the same data folder.</summary>
+    public TestGame Restart(Func<TestGameOptions, TestGameOptions>? change = null)
+    {
+        var next = (change?.Invoke(options) ?? options) with { DataFolder = Platform.DataFolder };
+        (var handOver, ownsFolder) = (ownsFolder, false);
+        Dispose();
+        return new TestGame(next) { ownsFolder = handOver };
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (ownsFolder && Directory.Exists(Platform.DataFolder))
+                Directory.Delete(Platform.DataFolder, recursive: true);
+            GC.SuppressFinalize(this);
+        }
+    }
+
+    private static ContentLibrary ContentFor(TestGameOptions options) =>
+        options.Yaml.Length == 0 ? ShippedContent.Library : ShippedContent.Library.With(options.Yaml, options.Classes);
+
+    private static HeadlessOptions HostOptions(TestGameOptions options) =>
+        new()
+        {
+            Seed = options.Seed,
+            ScreenSize = options.ScreenSize,
+            DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("ranvesh-").FullName,
+            Settings = new(options.Settings) { ["SkipPreload"] = options.Preload ? "" : "true" },
+        };
+}

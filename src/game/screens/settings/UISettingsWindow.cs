@@ -1,9 +1,14 @@
 namespace Ranvesh.Game.Screens;
 
-/// <summary>The window of the settings.</summary>
-public sealed class UISettingsWindow : UIWindow<UnfinishedScreen>
+/// <summary>The settings window. It pauses a battle, and leaves resuming to whoever opened it.</summary>
+public sealed class UISettingsWindow : UIWindow<UISettings>
 {
-    public static bool InShow => UIManager.Instance.GetWindow<UISettingsWindow>() is { Visible: true };
+    public bool InShow => Content.SceneObject.IsActive;
 
-    protected override string TemplatePath => "UI/Unfinished";
+    protected override void onShow()
+    {
+        base.onShow();
+        if (FightMain.HaveFightMain)
+            Content.fightMain.Pause(true);
+    }
 }

@@ -34,9 +34,12 @@ public sealed class Anti_addiction : Component
         m_Initialization = true;
     }
 
-    protected override void OnFrame()
+    protected override void OnInput(InputEvent input)
     {
-        if (!m_Initialization || !Input.KeyPressed(Key.Escape))
+        if (!m_Initialization || input is not { Kind: InputKind.KeyDown, Key: Key.Escape })
+            return;
+        // While the player types, the key only leaves the field.
+        if (Scene.FindAll<InputField>().Any(field => field.IsFocused))
             return;
         CloseScreens();
         App.Quit();

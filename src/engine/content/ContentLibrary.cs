@@ -87,6 +87,9 @@ public sealed partial class ContentLibrary
             ? value
             : throw node.Error($"A {typeof(T).Name} is missing.");
 
+    /// <summary>Makes a record from a few lines of content.</summary>
+    public T Parse<T>(string yaml) => Bind<T>(new YamlReader(yaml, "inline").ReadFile());
+
     public int LayerIndex(string name) => Array.IndexOf(layers, name);
 
     internal int LayerIndex(Node name) =>

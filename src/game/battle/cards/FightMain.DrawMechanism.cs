@@ -39,7 +39,7 @@ public sealed partial class FightMain
             var index = Rng.Range(0, m_CardPile.Count);
             var card = m_CardPile[index];
             m_CardPile.RemoveAt(index);
-            m_SurplusCardPile.GetValueOrDefault(card)?.Surplus--;
+            m_SurplusCardPile.GetValueOrDefault(card)?.Surplus -= 1;
             return card;
         }
 
@@ -58,7 +58,7 @@ public sealed partial class FightMain
         public List<BaseCardInterface> GetTargetCardPile() => Answer(m_SurplusCardPile.Keys);
 
         /// <summary>A drawn copy has left the conveyor or the bin.</summary>
-        public void UseCard(BaseCardInterface card) => m_SurplusCardPile.GetValueOrDefault(card)?.Surplus++;
+        public void UseCard(BaseCardInterface card) => m_SurplusCardPile.GetValueOrDefault(card)?.Surplus += 1;
 
         /// <summary>Adds a card that is drawn only once.</summary>
         public void AddCard(BaseCardInterface card) => m_CardPile.Add(card);

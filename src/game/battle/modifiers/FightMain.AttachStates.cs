@@ -65,7 +65,7 @@ public sealed partial class FightMain
     private Action<float>? PresentAttachState(string icon, string sfx, Vector3 sfxPos, bool sfxloop, Action? finish)
     {
         var update = finish is null ? null : AtZero(finish);
-        update += m_FightWindow.SetSkillIcon(icon);
+        update += Hud.SetSkillIcon(icon);
         if (sfx != "" && PlaySfx(sfx, sfxPos) is { } effect && sfxloop)
             update += AtZero(effect.Stop);
         return update;

@@ -19,7 +19,7 @@ public sealed partial class FightMain
             return;
         m_ForeverEffectState |= type;
         m_ForeverEffect.Add(ForeverEffect.Get(type, effectKeepTime, effectStrength));
-        m_FightWindow.SetSkillIcon(icon);
+        Hud.SetSkillIcon(icon);
         m_DrawMechanism.RemoveForever(type.ToString());
     }
 

@@ -15,7 +15,7 @@ public sealed partial class FightMain
         if (index >= 0)
             m_NextUnitEffect[index] = nextUnitEffect with { UpdateIcon = m_NextUnitEffect[index].UpdateIcon };
         else
-            m_NextUnitEffect.Add(nextUnitEffect with { UpdateIcon = m_FightWindow.SetSkillIcon(nextUnitEffect.Icon) });
+            m_NextUnitEffect.Add(nextUnitEffect with { UpdateIcon = Hud.SetSkillIcon(nextUnitEffect.Icon) });
     }
 
     public void UseNextUnitEffect(UnitControl uc)

@@ -10,7 +10,7 @@ public sealed partial class FightMain
     private const float DropReach = 3;
 
     /// <summary>Where the money-attack button lies in the world.</summary>
-    public Vector3 MoneyAttackPos => m_FightWindow.MoneyAttackPos();
+    public Vector3 MoneyAttackPos => Hud.MoneyAttackPos();
 
     public static Route EitherRoute() => Rng.Range(0, 2) == 0 ? Route.Route1 : Route.Route2;
 

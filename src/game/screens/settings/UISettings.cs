@@ -8,6 +8,9 @@ public sealed partial class UISettings : DataAccess, IWindowContent
     private readonly Slider[] m_Volume = null!;
     private readonly Button m_Exit = null!;
 
+    /// <summary>Takes the place of the home page, which this window covers. A battle shows through instead.</summary>
+    private readonly SceneObject m_Scenery = null!;
+
     private bool m_FirstEntry = true;
     private bool m_ChangeSetting;
 
@@ -39,6 +42,8 @@ public sealed partial class UISettings : DataAccess, IWindowContent
         WireLinks();
         timerManager.AddConditionEvent(() => !m_UIAnimation.IsPlaying(), () => m_FirstEntry = false);
     }
+
+    public void OnShow() => m_Scenery.SetActive(!FightMain.HaveFightMain);
 
     public void PopupListSwitch(PopupListType type)
     {

@@ -3,7 +3,7 @@ namespace Ranvesh.Game.Screens;
 /// <summary>The settings window. It pauses a battle, and leaves resuming to whoever opened it.</summary>
 public sealed class UISettingsWindow : UIWindow<UISettings>
 {
-    public bool InShow => Content.SceneObject.IsActive;
+    public static bool InShow => UIManager.Instance.GetWindow<UISettingsWindow>() is { Content.SceneObject.IsActive: true };
 
     protected override void onShow()
     {

@@ -26,7 +26,7 @@ public sealed partial class Effect : ICheckable
     public override void Destroyed() =>
         EffectTable
             .Consumed.GetValueOrDefault(IDName)
-            ?.Invoke(new EffectPlay(this, DataManager.GetFightMain(), UnitType.Friendly));
+            ?.Invoke(new EffectPlay(this, DataManager.GetMain().GetFightMain, UnitType.Friendly));
 
     public SpecialState GetSpecialState(SpecialState.StateType type, int number) =>
         new(type, KeepTime, Strength, number);

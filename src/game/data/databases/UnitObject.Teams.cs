@@ -30,7 +30,7 @@ public sealed partial class UnitObject
         bool IsAtHand(string member) =>
             member == id
             || Enumerable.Range(0, conveyor.Count).Any(i => conveyor[i].Card?.ID == member)
-            || bin?.Any(button => button.Card?.ID == member) == true;
+            || bin?.Any(button => button.BaseCard?.ID == member) == true;
     }
 
     public void AddTeamData(Unit? unit)

@@ -7,6 +7,9 @@ public sealed class UnitHitEffect : DataAccess
     private const float LeastDodgeAlpha = 0.3f;
     private const float HalfSeen = 0.5f;
 
+    /// <summary>The settings give the shake in hundredths of a world unit.</summary>
+    private const float ShakeUnit = 0.01f;
+
     private readonly FightMain.UpdataAction react;
     private readonly FightMain.UpdataAction fade;
     private FadeType m_FadeType;
@@ -119,7 +122,7 @@ public sealed class UnitHitEffect : DataAccess
         var amount = m_Ac.Evaluate(m_HitNowTime);
         if (m_InState == InState.Hit)
         {
-            var shake = amount * m_ShakeStrength;
+            var shake = amount * m_ShakeStrength * ShakeUnit;
             Sprite.Transform.LocalPosition = m_OriPos + new Vector3(EitherWay(shake), EitherWay(shake), 0);
             Sprite.FlashAmount = amount;
         }

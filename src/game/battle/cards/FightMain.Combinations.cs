@@ -27,7 +27,12 @@ public sealed partial class FightMain
     /// <summary>When the rest of a unit's team is held, spends those cards and returns the unit that they all make.</summary>
     private Unit? CombineWithTeam(Unit unit, ShortcutButtonBase? button)
     {
-        var combined = unitObject.CheckTeam(unit.ID, m_CardPile, button is StorageBinButton ? m_SBB : null, out var team);
+        var combined = unitObject.CheckTeam(
+            unit.ID,
+            m_CardPile,
+            button is StorageBinButton ? m_SBB : null,
+            out var team
+        );
         if (combined is null || team is null)
             return null;
         List<string> portraits = [];

@@ -62,6 +62,14 @@ public sealed partial class FightMain
     private void BarEntry(UnitControl intruder)
     {
         var (side, route) = (intruder.RivalType, intruder.GetRoute);
-        SpecialObject.Spawn(NoentryObject, GetPoint(side, route), DamageContent.Default with { Type = side, UseRoute = route });
+        SpecialObject.Spawn(
+            NoentryObject,
+            GetPoint(side, route),
+            DamageContent.Default with
+            {
+                Type = side,
+                UseRoute = route,
+            }
+        );
     }
 }

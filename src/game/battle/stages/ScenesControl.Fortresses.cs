@@ -32,7 +32,8 @@ public partial class ScenesControl
     public void SetFortressSprites(UnitType type, float hpScale) => FortressOf(type).ShowDamage(hpScale);
 
     /// <summary>Shows the player's fortress whole or damaged, but never in ruins.</summary>
-    public void SetFortressDamage(float hpScale) => SetFortressSprites(UnitType.Friendly, Math.Max(hpScale, float.Epsilon));
+    public void SetFortressDamage(float hpScale) =>
+        SetFortressSprites(UnitType.Friendly, Math.Max(hpScale, float.Epsilon));
 
     public Vector3 GetSfxPoint(UnitType type)
     {

@@ -51,7 +51,11 @@ public sealed partial class FightMain
         {
             List<Unit> units =
             [
-                .. Enumerable.Repeat(ids, times).SelectMany(each => each).Select(DataManager.GetIdObject).OfType<Unit>(),
+                .. Enumerable
+                    .Repeat(ids, times)
+                    .SelectMany(each => each)
+                    .Select(DataManager.GetIdObject)
+                    .OfType<Unit>(),
             ];
             for (var route = Route.Route1; route <= m_FightMain.m_Route; route++)
             {

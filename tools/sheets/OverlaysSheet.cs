@@ -17,6 +17,19 @@ public sealed class OverlaysSheet : ISheet
             _ => YesModalViewWindow.ShowPopup("New friends!", null, [.. Cards(3).Select(card => card.Icon)])
         );
         Picture(output, "floating", ShowFloatingThings);
+        if (output.Wants("combination"))
+            PictureBattle(output);
+    }
+
+    private static void PictureBattle(SheetWriter output)
+    {
+        using var battle = new TestBattle();
+        UIWarningWindow.SetWarning(new(3, 0, 0), 3, useText: true);
+        TransformSfx.Set(["Corgi_Mix", "Tavik_Mix", "Tavik_CentralBomb_Mix"]);
+        battle.Run(0.85f);
+        output.Frame("combination-revealed", battle);
+        battle.Run(0.3f);
+        output.Frame("combination-merging", battle);
     }
 
     private static IEnumerable<BaseCardInterface> Cards(int count) => DataManager.GetEffectObject().Records.Take(count);

@@ -1,0 +1,50 @@
+using Ranvesh.Tools;
+
+namespace Ranvesh.Game.Tests;
+
+public sealed class BattleOverlayTests
+{
+    [Fact]
+    public void AMarkerShowsOverItsSpotForItsLastFourSecondsOrUntilItIsCleared()
+    {
+        using var battle = new TestBattle();
+        var spot = new Vector3(2, 0.5f, 0);
+        UIWarningWindow.SetWarning(spot, 6, useText: true);
+        UIWarningWindow.SetWarning(Vector3.Zero, 11, useText: false);
+        battle.Run(1.5f);
+        Assert.Null(Marker());
+
+        battle.Run(1);
+        Assert.Contains("3.5", battle.VisibleTexts());
+        Assert.Equal(WorldCamera.Main?.WorldToScreen(spot), UICamera.Main?.WorldToScreen(Marker()?.Transform.Position ?? default));
+        battle.Run(4);
+        Assert.Null(Marker());
+
+        battle.Run(1);
+        Assert.NotNull(Marker());
+        UIManager.Window<UIWarningWindow>().ClearWarning();
+        Assert.DoesNotContain("UI/UIWarning_Item", ModelManager.Instance.PoolsInUse);
+
+        Widget? Marker() => battle.FindWidget("UIWarning_Item/Sign") is { } sign ? sign.SceneObject.GetInParents<Panel>() : null;
+    }
+
+    [Fact]
+    public void ACombinationRevealsItsMembersInTurnInSlowMotionAndThenGoes()
+    {
+        using var battle = new TestBattle();
+        battle.Expect("Not found : Nobody_Mix");
+        TransformSfx.Set(["Tavik_Mix", "Nobody_Mix", "Tavik_CentralBomb_Mix"]);
+        var slots = Scene.Find<TransformSfx>()?.SceneObject.GetAllInChildren<Animator>().Take(3).ToArray() ?? [];
+
+        battle.Run(0.2f);
+        Assert.Equal(["Shown", "Waiting", "Waiting"], slots.Select(slot => slot.CurrentState().Name));
+        Assert.Equal(0.5f, TimerManager.Instance.Speed);
+
+        battle.Run(0.5f);
+        Assert.Equal(["Merged", "Waiting", "Merged"], slots.Select(slot => slot.CurrentState().Name));
+        Assert.Equal(1, TimerManager.Instance.Speed);
+
+        battle.Run(1);
+        Assert.Null(Scene.Find<TransformSfx>());
+    }
+}

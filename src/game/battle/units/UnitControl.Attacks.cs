@@ -45,7 +45,10 @@ public partial class UnitControl
     public DamageBall? GetDamageBallBase(AnimationTrigger.AniEvent aniEvent, ref DamageContent dc, bool setPos)
     {
         dc.UseDamageType = aniEvent.DamageType;
-        if (DataManager.GetFightObject<DamageBall>(aniEvent.DamageBallPrefab, fightMain.GetParent(m_Type)) is not { } ball)
+        if (
+            DataManager.GetFightObject<DamageBall>(aniEvent.DamageBallPrefab, fightMain.GetParent(m_Type))
+            is not { } ball
+        )
             return null;
         var offset = OffsetOf(aniEvent);
         if (setPos)

@@ -45,13 +45,20 @@ public partial class UnitControl
 
     public bool OnDamage(int damage, bool playAni) => OnDamage(damage, null, null, false, playAni);
 
-    public bool OnDamage(int damage, UnitControl? fromUnit, bool playAni) => OnDamage(damage, fromUnit, null, false, playAni);
+    public bool OnDamage(int damage, UnitControl? fromUnit, bool playAni) =>
+        OnDamage(damage, fromUnit, null, false, playAni);
 
     public bool OnDamage(int damage, UnitControl? fromUnit, DamageBall? damageBall, bool playAni) =>
         OnDamage(damage, fromUnit, damageBall, false, playAni);
 
     /// <summary>Where every hit ends up. True when the unit is dead, even if it was before.</summary>
-    public virtual bool OnDamage(int damage, UnitControl? fromUnit, DamageBall? damageBall, bool criticalStrike, bool playAni)
+    public virtual bool OnDamage(
+        int damage,
+        UnitControl? fromUnit,
+        DamageBall? damageBall,
+        bool criticalStrike,
+        bool playAni
+    )
     {
         if (IsOutOfTheFight)
             return true;

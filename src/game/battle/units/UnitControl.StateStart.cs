@@ -123,7 +123,11 @@ public partial class UnitControl
         var x = 0f;
         if (fightMain.SearchCondition(SearchCondition.Hp, SearchHighAndLow.High, RivalType, m_Route) is { } rival)
             x = rival.Position.X + rival.Direction.X * (rival.IsMove ? FallLeadOnWalker : FallLeadOnStander);
-        Position = new Vector3(Math.Clamp(x, -FallRange, FallRange), fightMain.FloorHeight(m_Route) + FallHeight, Position.Z);
+        Position = new Vector3(
+            Math.Clamp(x, -FallRange, FallRange),
+            fightMain.FloorHeight(m_Route) + FallHeight,
+            Position.Z
+        );
         m_UpdateGroundEveryFrame = true;
     }
 

@@ -109,7 +109,8 @@ public partial class UnitControl
         }
     }
 
-    private static bool Leans(SpecialState state, bool positive) => positive ? state.PositiveState : state.NegativeState;
+    private static bool Leans(SpecialState state, bool positive) =>
+        positive ? state.PositiveState : state.NegativeState;
 
     private bool CheckState(bool positive) => !m_SpecialStateList.Find(state => Leans(state, positive)).IsNull;
 

@@ -30,7 +30,10 @@ public struct DamageContent()
     {
         get
         {
-            if (UseDamageType == DamageType.OnlyEffect || Control?.HaveSpecialState(SpecialState.StateType.Blinding) == true)
+            if (
+                UseDamageType == DamageType.OnlyEffect
+                || Control?.HaveSpecialState(SpecialState.StateType.Blinding) == true
+            )
                 return 0;
             var attack = Atk == 0 && Control is not null ? Control.Atk : Atk;
             return CriticalStrike ? attack * 2 : attack;

@@ -36,21 +36,42 @@ public sealed partial class AnimationTrigger
 
         // The short names for content. The first three set one field, and tell the content check where to look.
         [Names("FightObject/")]
-        public string Ball { init => m_DamageBallPrefab = value; }
+        public string Ball
+        {
+            init => m_DamageBallPrefab = value;
+        }
 
         [Names("SpecialObject/")]
-        public string Object { init => m_DamageBallPrefab = value; }
+        public string Object
+        {
+            init => m_DamageBallPrefab = value;
+        }
 
-        public string Card { init => m_DamageBallPrefab = value; }
+        public string Card
+        {
+            init => m_DamageBallPrefab = value;
+        }
 
-        public DamageContent.DamageType Kind { init => m_DamageType = value; }
+        public DamageContent.DamageType Kind
+        {
+            init => m_DamageType = value;
+        }
 
         [Names("Sfx/")]
-        public string Sfx { init => m_SfxPrefab = value; }
+        public string Sfx
+        {
+            init => m_SfxPrefab = value;
+        }
 
         [Names("Sounds/SE/")]
-        public string Sound { init => m_Audio = value; }
+        public string Sound
+        {
+            init => m_Audio = value;
+        }
 
-        public Vector3 At { init => m_Pos = value; }
+        public Vector3 At
+        {
+            init => m_Pos = value;
+        }
     }
 }

@@ -17,8 +17,12 @@ public sealed partial class AnimationTrigger : Component
     /// <summary>What each attack throws; the last entry also serves the attacks after it.</summary>
     public IReadOnlyList<AniEvent> AniEvents { get; init; } = [];
 
-    public void SetAction(Action? special, Action<float>? pause, Action<bool>? forceStop, FightObjectAction?[]? attack) =>
-        (m_Special, m_Pause, m_ForceStop, m_Attack, Initialization) = (special, pause, forceStop, attack ?? [], true);
+    public void SetAction(
+        Action? special,
+        Action<float>? pause,
+        Action<bool>? forceStop,
+        FightObjectAction?[]? attack
+    ) => (m_Special, m_Pause, m_ForceStop, m_Attack, Initialization) = (special, pause, forceStop, attack ?? [], true);
 
     public FightObjectAction? AttackAction(int index) => Nearest(m_Attack, index);
 

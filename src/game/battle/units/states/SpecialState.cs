@@ -10,11 +10,21 @@ public partial record struct SpecialState
         StateType.Recovery | StateType.Resurrection | StateType.Bounce | StateType.Invincible | StateType.FortKiller;
 
     private const StateType Bad =
-        StateType.RepeatDamage | StateType.ChangeTeam | StateType.Pause | StateType.Stun | StateType.Death
-        | StateType.Blinding | StateType.Stop | StateType.DamageMarker;
+        StateType.RepeatDamage
+        | StateType.ChangeTeam
+        | StateType.Pause
+        | StateType.Stun
+        | StateType.Death
+        | StateType.Blinding
+        | StateType.Stop
+        | StateType.DamageMarker;
 
     private const StateType Untimed =
-        StateType.Transparency | StateType.Blessing | StateType.Resurrection | StateType.TimeBomb | StateType.Soultarget;
+        StateType.Transparency
+        | StateType.Blessing
+        | StateType.Resurrection
+        | StateType.TimeBomb
+        | StateType.Soultarget;
 
     public UnitControl? FromUC;
     public StateType UseStateType;
@@ -62,8 +72,14 @@ public partial record struct SpecialState
             return s2;
         float Extension(float full) => s1.Strength == s2.Strength ? full : MathF.Ceiling(full / 2);
         return s1.UseLaunchNumber
-            ? s1 with { LaunchNumber = s1.LaunchNumber + (int)Extension(s2.OriLaunchNumber) }
-            : s1 with { Duration = s1.Duration + Extension(s2.OriDuration) };
+            ? s1 with
+            {
+                LaunchNumber = s1.LaunchNumber + (int)Extension(s2.OriLaunchNumber),
+            }
+            : s1 with
+            {
+                Duration = s1.Duration + Extension(s2.OriDuration),
+            };
     }
 
     public void Init(Action<StateType, float> begin)

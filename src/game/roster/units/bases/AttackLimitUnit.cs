@@ -9,7 +9,13 @@ public abstract class AttackLimitUnit : UnitControl
 
     protected abstract int AttackLimit { get; }
 
-    public override void Init(Route route, UnitType type, Unit unit, Action<UnitControl>? onHide, Action<UnitControl>? dieCallBack)
+    public override void Init(
+        Route route,
+        UnitType type,
+        Unit unit,
+        Action<UnitControl>? onHide,
+        Action<UnitControl>? dieCallBack
+    )
     {
         base.Init(route, type, unit, onHide, dieCallBack);
         m_AttackLimit = AttackLimit;

@@ -10,7 +10,13 @@ public class Whale : UnitControl
     private bool m_Attack2;
     private (DamageBall Ball, Lifetime Life)? m_TempDB;
 
-    public override void Init(Route route, UnitType type, Unit unit, Action<UnitControl>? onHide, Action<UnitControl>? dieCallBack)
+    public override void Init(
+        Route route,
+        UnitType type,
+        Unit unit,
+        Action<UnitControl>? onHide,
+        Action<UnitControl>? dieCallBack
+    )
     {
         base.Init(route, type, unit, onHide, dieCallBack);
         (m_TempDB, m_Attack2) = (null, false);
@@ -33,7 +39,13 @@ public class Whale : UnitControl
         return ball;
     }
 
-    public override bool OnDamage(int damage, UnitControl? fromUnit, DamageBall? damageBall, bool criticalStrike, bool playAni)
+    public override bool OnDamage(
+        int damage,
+        UnitControl? fromUnit,
+        DamageBall? damageBall,
+        bool criticalStrike,
+        bool playAni
+    )
     {
         var dead = base.OnDamage(damage, fromUnit, damageBall, criticalStrike, playAni);
         if (dead)

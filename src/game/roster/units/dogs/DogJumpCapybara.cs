@@ -12,9 +12,16 @@ public class DogJumpCapybara : DogBreed
 
     public override MaskType UseMaskType => IsFriendly && m_HaveCapybara ? MaskType.All : MaskType.OnlyOneParty;
 
-    public override void Init(Route route, UnitType type, Unit unit, Action<UnitControl>? onHide, Action<UnitControl>? dieCallBack)
+    public override void Init(
+        Route route,
+        UnitType type,
+        Unit unit,
+        Action<UnitControl>? onHide,
+        Action<UnitControl>? dieCallBack
+    )
     {
-        m_HaveCapybara = type == UnitType.Friendly && fightMain.GetOnePartyList(type, route).Find(IsCapybara) is not null;
+        m_HaveCapybara =
+            type == UnitType.Friendly && fightMain.GetOnePartyList(type, route).Find(IsCapybara) is not null;
         base.Init(route, type, unit, onHide, dieCallBack);
     }
 

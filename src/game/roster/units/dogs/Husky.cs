@@ -5,7 +5,13 @@ public sealed class Husky : DogBreed
 {
     private bool m_Start;
 
-    public override void Init(Route route, UnitType type, Unit unit, Action<UnitControl>? onHide, Action<UnitControl>? dieCallBack)
+    public override void Init(
+        Route route,
+        UnitType type,
+        Unit unit,
+        Action<UnitControl>? onHide,
+        Action<UnitControl>? dieCallBack
+    )
     {
         base.Init(route, type, unit, onHide, dieCallBack);
         AddDieAction(_ => ForceMove = false);

@@ -3,6 +3,12 @@ namespace Ranvesh.Tools;
 /// <summary>The loading screen, the dialog, and all that floats over other screens.</summary>
 public sealed class OverlaysSheet : ISheet
 {
+    private const string SampleAchievement = """
+        achievements: [{ dataName: Sample }]
+        aliases: { Icon/Achievement/Sample: achievements/Achievement_04 }
+        texts: { Sample: Leader of the Pack }
+        """;
+
     public void Write(SheetWriter output)
     {
         Picture(output, "loading", _ => UILoadingWindow.SetCallBack(null).SetProgress(60));
@@ -36,7 +42,7 @@ public sealed class OverlaysSheet : ISheet
 
     private static void Picture(SheetWriter output, string name, Action<HeadlessHost> show)
     {
-        using var host = new HeadlessHost(ShippedContent.Library);
+        using var host = new HeadlessHost(ShippedContent.Library.With(SampleAchievement));
         host.Spawn("UI/Root");
         new SceneObject("Camera").Add<WorldCamera>().Background = Color.FromBytes(143, 205, 108);
         show(host);
@@ -50,7 +56,7 @@ public sealed class OverlaysSheet : ISheet
         UIMessageWindow.SetMessage(new(-280, 130, 0), "Dog_1", Advice, useBlock: false);
         UIMessageWindow.SetMessage(new(-280, -40, 0), "Dog_2", "Look out!", 5, null, useBlock: false);
         UIMessageWindow.SetMessage(new(-640, -360, 0), "Dog_3", "Well done, the fortress has fallen!", useBlock: false);
-        UIInformationWindow.ShowWindow(Cards(1).First(), new(320, 60, 0));
-        UIGetAchievementWindow.ShowAchievement("Achievement_04");
+        UIInformationWindow.ShowWindow(DataManager.GetUnitObject().GetData("Tavik"), new(320, 20, 0));
+        UIGetAchievementWindow.ShowAchievement("Sample");
     }
 }

@@ -16,7 +16,10 @@ public sealed class BattleOverlayTests
 
         battle.Run(1);
         Assert.Contains("3.5", battle.VisibleTexts());
-        Assert.Equal(WorldCamera.Main?.WorldToScreen(spot), UICamera.Main?.WorldToScreen(Marker()?.Transform.Position ?? default));
+        Assert.Equal(
+            WorldCamera.Main?.WorldToScreen(spot),
+            UICamera.Main?.WorldToScreen(Marker()?.Transform.Position ?? default)
+        );
         battle.Run(4);
         Assert.Null(Marker());
 
@@ -25,7 +28,8 @@ public sealed class BattleOverlayTests
         UIManager.Window<UIWarningWindow>().ClearWarning();
         Assert.DoesNotContain("UI/UIWarning_Item", ModelManager.Instance.PoolsInUse);
 
-        Widget? Marker() => battle.FindWidget("UIWarning_Item/Sign") is { } sign ? sign.SceneObject.GetInParents<Panel>() : null;
+        Widget? Marker() =>
+            battle.FindWidget("UIWarning_Item/Sign") is { } sign ? sign.SceneObject.GetInParents<Panel>() : null;
     }
 
     [Fact]

@@ -53,11 +53,12 @@ public class TestGame : HeadlessHost
     }
 
     /// <summary>Ends this game without warning, as a power cut would, and starts another on the same data folder.</summary>
-    public TestGame Restart(Func<TestGameOptions, TestGameOptions>? change = null)
+    /// <param name="between">Runs while no game does, and gives the next one's options.</param>
+    public TestGame Restart(Func<TestGameOptions, TestGameOptions>? between = null)
     {
-        var next = (change?.Invoke(options) ?? options) with { DataFolder = Platform.DataFolder };
         (var handOver, ownsFolder) = (ownsFolder, false);
         Dispose();
+        var next = (between?.Invoke(options) ?? options) with { DataFolder = Platform.DataFolder };
         return new TestGame(next) { ownsFolder = handOver };
     }
 

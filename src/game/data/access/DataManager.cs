@@ -5,7 +5,7 @@ public static partial class DataManager
 {
     private static UnitObject? m_UnitObject;
     private static EffectObject? m_EffectObject;
-    private static DefaultDataObject? m_DefaultDataObject;
+    internal static DefaultDataObject? m_DefaultDataObject;
     private static AchievementObject? m_AchievementObject;
     private static EventBattleObject? m_EventBattleObject;
     private static EventChanceObject? m_EventChanceObject;

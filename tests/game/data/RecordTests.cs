@@ -36,7 +36,7 @@ public sealed class RecordTests
     {
         using var game = new TestGame(
             """
-            Unit/Mole: { inherits: Unit/GoldDog, art: units/GoldDog }
+            Unit/Mole: { inherits: Unit/FourLegs, art: units/Dog, ignores: Projectile }
             units: [{ inherits: Card/Boss, id: Unit_a1, dataName: Mole, careerType: [Tank, Sprint, Elite] }]
             """
         );

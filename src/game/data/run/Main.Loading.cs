@@ -105,7 +105,13 @@ public sealed partial class Main
         if (DataManager.GetSave<SettingSave>().Update == 1)
             yield return Answer(done => StartRoutine(UpdateCheck(done)));
         if (!Profile.HaveReadTeaching(PlayerProfile.Teaching.PrivacyPolicy))
-            yield return Answer(accepted => uiManager.ShowWindow<UIPersonalInformationPrivacyWindow>(UILayerType.Top).m_CallBack = accepted);
+            yield return Answer(AskForConsent);
+    }
+
+    private void AskForConsent(Action accepted)
+    {
+        uiManager.ShowWindow<UIPersonalInformationPrivacyWindow>(UILayerType.Top).m_CallBack = accepted;
+        Log.Info("Waiting for consent");
     }
 
     private IEnumerable<Wait> ShowFirstScreen()
@@ -117,5 +123,6 @@ public sealed partial class Main
             uiManager.ShowWindow<UIMainPageWindow>(UILayerType.None);
         else
             uiManager.ShowWindow<UIMapWindow>(UILayerType.None);
+        Log.Info("Ready to play");
     }
 }

@@ -14,6 +14,7 @@ public sealed class GameProcess : IDisposable
     /// <param name="variables">The environment's additions. Without a DISPLAY among them there is none.</param>
     public GameProcess(Dictionary<string, string> variables, string? programFolder = null)
     {
+        DataFolder = variables.GetValueOrDefault("RANVESH_DataFolder") ?? Path.Combine(folder.FullName, "data");
         var start = new ProcessStartInfo(
             "dotnet",
             [Path.Combine(programFolder ?? AppContext.BaseDirectory, "Ranvesh.dll")]
@@ -36,7 +37,8 @@ public sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string DataFolder => Path.Combine(folder.FullName, "data");
+    public string DataFolder { get; }
+    public bool HasEnded => process.HasExited;
 
     public string Log =>
         new LogFile(DataFolder).FilePath is var path && File.Exists(path) ? File.ReadAllText(path) : "";

@@ -9,7 +9,7 @@ public sealed class SaveFileTests
     [InlineData("AchievementSave", """{"m_AchievementData":[{"ID":""", 20)]
     public void An_unreadable_document_gives_way_to_its_previous_form_and_the_player_is_told_once(string key, string text, int money)
     {
-        using var game = GameSavedTwice();
+        using var game = new TestGame();
         using var again = RestartAfter(game, path => Tamper(path, (key, text)));
         var damaged = File.ReadAllBytes(again.SavePath);
 
@@ -25,7 +25,7 @@ public sealed class SaveFileTests
     [Fact]
     public void With_nothing_readable_the_game_says_so_starts_afresh_and_keeps_the_files()
     {
-        using var game = GameSavedTwice();
+        using var game = new TestGame();
         using var again = RestartAfter(game, path => Array.ForEach(Saves(game, "*.sav"), file => File.WriteAllText(file, "noise")));
 
         Dismiss(again, "SaveLost");
@@ -38,7 +38,7 @@ public sealed class SaveFileTests
     [Fact]
     public void Lists_of_the_wrong_size_and_numbers_out_of_range_are_put_right()
     {
-        using var game = GameSavedTwice();
+        using var game = new TestGame();
         using var again = RestartAfter(
             game,
             path => Tamper(
@@ -65,7 +65,7 @@ public sealed class SaveFileTests
     public void Only_a_very_old_version_or_a_fallen_fortress_ends_the_stored_run(string version, int hp, bool running, int money, int bank)
     {
         var profile = $$"""{"m_Hp":{{hp}},"m_Money":40,"m_StorageScore":5,"m_Ver":"{{version}}"}""";
-        using var game = GameSavedTwice();
+        using var game = new TestGame();
         using var again = RestartAfter(game, path => Tamper(path, ("PlayerProfile", profile)));
         again.FinishLoading();
 
@@ -96,7 +96,7 @@ public sealed class SaveFileTests
     [Fact]
     public void A_second_copy_of_the_game_says_so_and_quits_without_touching_the_save()
     {
-        using var game = GameSavedTwice();
+        using var game = new TestGame();
         KeyValueStore? firstCopy = null;
         using var second = RestartAfter(game, path => firstCopy = Open(path));
         using var held = firstCopy;
@@ -110,23 +110,19 @@ public sealed class SaveFileTests
         Assert.Equal(before, File.ReadAllBytes(second.SavePath));
     }
 
-    /// <summary>A run whose previous save has 10 money and whose last has 20.</summary>
-    private static TestGame GameSavedTwice()
+    /// <summary>Saves a run with 10 money and again with 20, and restarts once the mishap has befallen the file.</summary>
+    private static TestGame RestartAfter(TestGame game, Action<string> mishap)
     {
-        var game = new TestGame();
         game.Main.Money = 10;
         game.Main.EnterTheMap();
         game.Main.Money = 20;
         game.Main.Save();
-        return game;
-    }
-
-    private static TestGame RestartAfter(TestGame game, Action<string> mishap) =>
-        game.Restart(options =>
+        return game.Restart(options =>
         {
             mishap(game.SavePath);
             return options with { Boot = false, Expected = ["The save file"] };
         });
+    }
 
     private static KeyValueStore Open(string path) => new(path, SaveFile.ShippedPassphrase, (_, _) => true);
 

@@ -16,11 +16,11 @@ public sealed class StartUpTests
         Assert.True(game.IsShowing<UIMainPageWindow>());
         Assert.True(ModelManager.Instance.PoolContains("Unit/Pig"));
         Assert.NotNull(game.Main.GetMainCharacter());
-        var collection = DataManager.GetSave<IllustrationSave>();
-        Assert.Equal([true, true, false], new[] { "Dog", "DogMix", "Husky" }.Select(name => collection.Contains(TestGame.Card(name).ID)));
 
         using var again = game.Restart(options => options with { Boot = true, Preload = false });
         Assert.True(again.IsShowing<UIMainPageWindow>());
+        var collection = DataManager.GetSave<IllustrationSave>();
+        Assert.Equal([true, true, false], new[] { "Dog", "DogMix", "Husky" }.Select(name => collection.Contains(TestGame.Card(name).ID)));
     }
 
     [Fact]

@@ -48,6 +48,10 @@ public sealed partial class PlayerProfile
             DataManager.GetSave<MapSave>().Clear();
         }
         m_Ver = App.Version;
+
+        // The consent saves the profile alone. It must not say "migrated" in a file that lacks the migration's work.
+        for (var type = DataManager.SaveType.PlayerProfile + 1; type < DataManager.SaveType.Count; type++)
+            DataManager.Save(type);
     }
 
     /// <summary>Collects the cards that the player has from the start.</summary>

@@ -21,7 +21,9 @@ internal sealed class StoreContent
         var json = Json.Write(this);
         var scrambled = Scramble(json, passphrase);
         // UTF-8 cannot hold half of a passphrase's two-part character.
-        return Encoding.UTF8.GetBytes(char.IsHighSurrogate(scrambled[^1]) ? Scramble(json + ' ', passphrase) : scrambled);
+        return Encoding.UTF8.GetBytes(
+            char.IsHighSurrogate(scrambled[^1]) ? Scramble(json + ' ', passphrase) : scrambled
+        );
     }
 
     private static string Scramble(string text, string passphrase) =>

@@ -5,7 +5,14 @@ public sealed class JsonTests
     [Fact]
     public void A_record_is_written_by_field_name_and_read_back()
     {
-        var text = Json.Write(new Basket { Label = "é\"", Eggs = [new Egg { Weight = 1.5f }], Scratch = 9 });
+        var text = Json.Write(
+            new Basket
+            {
+                Label = "é\"",
+                Eggs = [new Egg { Weight = 1.5f }],
+                Scratch = 9,
+            }
+        );
 
         Assert.Equal("""{"Count":7,"Label":"\u00E9\u0022","Eggs":[{"Weight":1.5}]}""", text);
         Assert.True(Json.TryRead(text, out Basket? read));

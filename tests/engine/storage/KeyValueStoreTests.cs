@@ -79,7 +79,9 @@ public sealed class KeyValueStoreTests : IDisposable
         var before = File.ReadAllBytes(Current);
         var draft = Named("Store.new.sav");
         // Every write to this device fails as on a full disk. Where there is none, a folder is in the draft's way.
-        var obstacle = File.Exists("/dev/full") ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+        var obstacle = File.Exists("/dev/full")
+            ? File.CreateSymbolicLink(draft, "/dev/full")
+            : Directory.CreateDirectory(draft);
         using (var store = Open())
         {
             store.SetString("Key", "new");

@@ -50,5 +50,6 @@ public sealed class PoolTests : IDisposable
         Assert.Empty(DataManager.LiveObjects);
     }
 
-    private static SceneObject Take() => Assert.IsType<SceneObject>(DataManager.GetGameObject(Crate, null, default, poolSize: 1));
+    private static SceneObject Take() =>
+        Assert.IsType<SceneObject>(DataManager.GetGameObject(Crate, null, default, poolSize: 1));
 }

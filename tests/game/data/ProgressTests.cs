@@ -16,7 +16,12 @@ public sealed class ProgressTests
     [InlineData("Down", new[] { 70, 60, 65 }, 60, false)]
     [InlineData("Down", new[] { 45, 50 }, 45, true)]
     [InlineData("Unknown", new[] { 4, 9 }, 4, false)]
-    public void An_achievement_keeps_its_best_value_and_unlocks_at_its_goal(string name, int[] values, int best, bool unlocks)
+    public void An_achievement_keeps_its_best_value_and_unlocks_at_its_goal(
+        string name,
+        int[] values,
+        int best,
+        bool unlocks
+    )
     {
         using var game = new TestGame(Achievements);
         var save = DataManager.GetSave<AchievementSave>();
@@ -24,14 +29,21 @@ public sealed class ProgressTests
         Array.ForEach(values, value => save.SetValue(name, value));
 
         save.TryGetValue(name, out bool unlocked);
-        Assert.Equal((best, unlocks, unlocks), (save.GetValue(name), unlocked, game.IsShowing<UIGetAchievementWindow>()));
+        Assert.Equal(
+            (best, unlocks, unlocks),
+            (save.GetValue(name), unlocked, game.IsShowing<UIGetAchievementWindow>())
+        );
         Assert.Equal(unlocks && name == "Up", TestGame.Card("Husky").Unlock);
     }
 
     [Fact]
     public void A_level_plays_its_secret_map_before_the_next_and_the_last_ends_the_run()
     {
-        using var host = new HeadlessHost(ShippedContent.Library.With("Test/Levels: { is: DefaultDataObject, defaultLevel: [{ mapName: A, secretMap: S }, { mapName: B }] }"));
+        using var host = new HeadlessHost(
+            ShippedContent.Library.With(
+                "Test/Levels: { is: DefaultDataObject, defaultLevel: [{ mapName: A, secretMap: S }, { mapName: B }] }"
+            )
+        );
         DataManager.m_DefaultDataObject = Resources.Require<DefaultDataObject>("Test/Levels");
         var map = DataManager.GetSave<MapSave>();
         List<(int, string)> played = [];
@@ -49,5 +61,6 @@ public sealed class ProgressTests
     [InlineData("2", 2)]
     [InlineData("", 0)]
     [InlineData("Infinity", 0)]
-    public void A_version_reads_as_one_number(string text, float number) => Assert.Equal(number, PlayerProfile.ParseVer(text));
+    public void A_version_reads_as_one_number(string text, float number) =>
+        Assert.Equal(number, PlayerProfile.ParseVer(text));
 }

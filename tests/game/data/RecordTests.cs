@@ -48,9 +48,21 @@ public sealed class RecordTests
     [InlineData(299, 0, 0, 175, RewardContent.Evaluation.Gold)]
     [InlineData(300, 1, 3, 185, RewardContent.Evaluation.Silver)]
     [InlineData(600, 2, 0, 100, RewardContent.Evaluation.Copper)]
-    public void A_win_pays_for_speed_an_unbreached_fortress_and_steals(int seconds, int intrusions, int steals, int total, RewardContent.Evaluation grade)
+    public void A_win_pays_for_speed_an_unbreached_fortress_and_steals(
+        int seconds,
+        int intrusions,
+        int steals,
+        int total,
+        RewardContent.Evaluation grade
+    )
     {
-        var reward = new RewardContent { Money = 100, ClearTime = TimeSpan.FromSeconds(seconds), Intrusion = intrusions, Steal = steals };
+        var reward = new RewardContent
+        {
+            Money = 100,
+            ClearTime = TimeSpan.FromSeconds(seconds),
+            Intrusion = intrusions,
+            Steal = steals,
+        };
 
         Assert.Equal((total, grade), (reward.TotalMoney, reward.ClearTimeEvaluation));
     }
@@ -59,7 +71,11 @@ public sealed class RecordTests
     public void An_option_s_steps_are_numbered_as_they_are_written()
     {
         const ChanceContent.OrderClass Main = ChanceContent.OrderClass.Main;
-        using var host = new HeadlessHost(ShippedContent.Library.With("Test/Option: { is: ChanceContent, steps: { NextMap: {}, AddHp: { order: 3 } } }"));
+        using var host = new HeadlessHost(
+            ShippedContent.Library.With(
+                "Test/Option: { is: ChanceContent, steps: { NextMap: {}, AddHp: { order: 3 } } }"
+            )
+        );
         var option = Resources.Require<ChanceContent>("Test/Option");
 
         Assert.Equal(ChanceContent.ChanceType.NextMap | ChanceContent.ChanceType.AddHp, option.UseChanceType);
@@ -84,14 +100,31 @@ public sealed class RecordTests
         units.Remove(combined);
         Assert.Null(units.GetTeamData(combined.ID));
 
-        Dictionary<string, int> Conditions() => units.Records.Index().ToDictionary(each => each.Item.ID, each => units.UnlockCondition(each.Index));
+        Dictionary<string, int> Conditions() =>
+            units.Records.Index().ToDictionary(each => each.Item.ID, each => units.UnlockCondition(each.Index));
     }
 
     [Theory]
-    [InlineData("units: [{ id: Effect_a1, dataName: Zed }]", "not of the form Unit_", "no text 'Zed_Info'", "'Unit/Zed'", "'Icon/Unit/Zed'")]
-    [InlineData("effects: [{ id: Effect_b58223, dataName: Dog }]", "identifier is used twice", "data name is used twice")]
-    [InlineData("units: [{ inherits: Card/Combined, id: Unit_a1, team: [Unit_a1, Unit_y92075] }]", "different other units")]
-    [InlineData("battles: [{ id: EventBattle_a1, enemyGroup: [{ enemyId: Effect_b58223 }] }]", "no Unit 'Effect_b58223'")]
+    [InlineData(
+        "units: [{ id: Effect_a1, dataName: Zed }]",
+        "not of the form Unit_",
+        "no text 'Zed_Info'",
+        "'Unit/Zed'",
+        "'Icon/Unit/Zed'"
+    )]
+    [InlineData(
+        "effects: [{ id: Effect_b58223, dataName: Dog }]",
+        "identifier is used twice",
+        "data name is used twice"
+    )]
+    [InlineData(
+        "units: [{ inherits: Card/Combined, id: Unit_a1, team: [Unit_a1, Unit_y92075] }]",
+        "different other units"
+    )]
+    [InlineData(
+        "battles: [{ id: EventBattle_a1, enemyGroup: [{ enemyId: Effect_b58223 }] }]",
+        "no Unit 'Effect_b58223'"
+    )]
     public void The_content_check_finds_mistakes_in_records(string yaml, params string[] expected)
     {
         using var host = new HeadlessHost(ShippedContent.Library.With(yaml));

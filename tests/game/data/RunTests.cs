@@ -65,7 +65,17 @@ public sealed class RunTests : IDisposable
 
         string?[] refusals = [.. new[] { "Pin", "Dog", "Pig", "Thunder", "Shield" }.Select(Refusal)];
 
-        Assert.Equal(new[] { Localisation.Get("IgnoreCard_1"), null, Localisation.Get("IgnoreCard_2"), null, Localisation.Get("IgnoreCard_3") }, refusals);
+        Assert.Equal(
+            new[]
+            {
+                Localisation.Get("IgnoreCard_1"),
+                null,
+                Localisation.Get("IgnoreCard_2"),
+                null,
+                Localisation.Get("IgnoreCard_3"),
+            },
+            refusals
+        );
         Main.RemovePlayerTeam(TestGame.Card("Dog"));
         Assert.Equal((4, false), (Main.CurrentlyCarryingCard, Main.GetIgnoreCard(TestGame.Card("Dog").ID)));
 
@@ -84,7 +94,9 @@ public sealed class RunTests : IDisposable
         Assert.Equal(["Dog", "Husky", "DogD", "Thunder"], Offered());
 
         IEnumerable<string> Offered() =>
-            new[] { "Dog", "Husky", "DogMix", "DogD", "Thunder", "Pin" }.Intersect(Main.GetBeUsableList(containEnemy: true).Select(card => card.IDName));
+            new[] { "Dog", "Husky", "DogMix", "DogD", "Thunder", "Pin" }.Intersect(
+                Main.GetBeUsableList(containEnemy: true).Select(card => card.IDName)
+            );
     }
 
     private (string, int)[] Deck() => [.. Main.PlayerTeamTotalCount(out _).Select(card => (card.ID, card.Number))];

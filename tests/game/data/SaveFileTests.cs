@@ -7,7 +7,11 @@ public sealed class SaveFileTests
     [InlineData("CardSave", """{"m_PlayerTeam":[null]}""", 20)]
     [InlineData("MapSave", "[1, 2]", 20)]
     [InlineData("AchievementSave", """{"m_AchievementData":[{"ID":""", 20)]
-    public void An_unreadable_document_gives_way_to_its_previous_form_and_the_player_is_told_once(string key, string text, int money)
+    public void An_unreadable_document_gives_way_to_its_previous_form_and_the_player_is_told_once(
+        string key,
+        string text,
+        int money
+    )
     {
         using var game = new TestGame();
         using var again = RestartAfter(game, path => Tamper(path, (key, text)));
@@ -26,7 +30,10 @@ public sealed class SaveFileTests
     public void With_nothing_readable_the_game_says_so_starts_afresh_and_keeps_the_files()
     {
         using var game = new TestGame();
-        using var again = RestartAfter(game, path => Array.ForEach(Saves(game, "*.sav"), file => File.WriteAllText(file, "noise")));
+        using var again = RestartAfter(
+            game,
+            path => Array.ForEach(Saves(game, "*.sav"), file => File.WriteAllText(file, "noise"))
+        );
 
         Dismiss(again, "SaveLost");
         again.FinishLoading();
@@ -41,13 +48,17 @@ public sealed class SaveFileTests
         using var game = new TestGame();
         using var again = RestartAfter(
             game,
-            path => Tamper(
-                path,
-                ("SettingSave", """{"m_IntValue":[],"m_FloatValue":[0.5]}"""),
-                ("PlayerProfile", """{"m_Hp":99,"m_Money":-5,"m_DifficultyLevel":7,"m_LastDeck":["EventBattle_a1101"]}"""),
-                ("CardSave", """{"m_PlayerTeam":[{"ID":"EventBattle_a1101"},{},{"ID":"Unit_y92075"}]}"""),
-                ("MapSave", """{"m_HaveData":true,"m_MapLevel":-3,"m_Datas":[{}]}""")
-            )
+            path =>
+                Tamper(
+                    path,
+                    ("SettingSave", """{"m_IntValue":[],"m_FloatValue":[0.5]}"""),
+                    (
+                        "PlayerProfile",
+                        """{"m_Hp":99,"m_Money":-5,"m_DifficultyLevel":7,"m_LastDeck":["EventBattle_a1101"]}"""
+                    ),
+                    ("CardSave", """{"m_PlayerTeam":[{"ID":"EventBattle_a1101"},{},{"ID":"Unit_y92075"}]}"""),
+                    ("MapSave", """{"m_HaveData":true,"m_MapLevel":-3,"m_Datas":[{}]}""")
+                )
         );
         again.FinishLoading();
 
@@ -62,7 +73,13 @@ public sealed class SaveFileTests
     [InlineData("1.0", 12, false, 0, 5)]
     [InlineData("1.0.5", 12, true, 40, 5)]
     [InlineData("1.1.0", 0, false, 0, 25)]
-    public void Only_a_very_old_version_or_a_fallen_fortress_ends_the_stored_run(string version, int hp, bool running, int money, int bank)
+    public void Only_a_very_old_version_or_a_fallen_fortress_ends_the_stored_run(
+        string version,
+        int hp,
+        bool running,
+        int money,
+        int bank
+    )
     {
         var profile = $$"""{"m_Hp":{{hp}},"m_Money":40,"m_StorageScore":5,"m_Ver":"{{version}}"}""";
         using var game = new TestGame();
@@ -70,7 +87,10 @@ public sealed class SaveFileTests
         again.FinishLoading();
 
         Assert.Equal((running, money, bank), (again.Main.IsStartTheGame, again.Main.Money, again.Main.StorageScore));
-        Assert.True(PlayerProfile.ParseVer(App.Version) >= 1.01f, "This version's own runs would be wiped by the next.");
+        Assert.True(
+            PlayerProfile.ParseVer(App.Version) >= 1.01f,
+            "This version's own runs would be wiped by the next."
+        );
     }
 
     [Fact]
@@ -126,7 +146,8 @@ public sealed class SaveFileTests
 
     private static KeyValueStore Open(string path) => new(path, SaveFile.ShippedPassphrase, (_, _) => true);
 
-    private static string[] Saves(TestGame game, string pattern) => Directory.GetFiles(game.Platform.DataFolder, pattern);
+    private static string[] Saves(TestGame game, string pattern) =>
+        Directory.GetFiles(game.Platform.DataFolder, pattern);
 
     /// <summary>Changes documents in the last save, and leaves the previous save as it is.</summary>
     private static void Tamper(string path, params (string Key, string Text)[] documents)

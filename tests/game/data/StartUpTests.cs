@@ -5,7 +5,14 @@ public sealed class StartUpTests
     [Fact]
     public void A_first_launch_waits_for_consent_fills_the_pools_and_opens_the_home_page_and_a_second_does_not_ask()
     {
-        using var game = new TestGame(new TestGameOptions { Consent = false, Boot = false, Preload = true });
+        using var game = new TestGame(
+            new TestGameOptions
+            {
+                Consent = false,
+                Boot = false,
+                Preload = true,
+            }
+        );
         game.Run(3);
         Assert.True(game.IsShowing<UILoadingWindow>() && game.IsShowing<UIPersonalInformationPrivacyWindow>());
         Assert.False(game.Main.Initialization || game.IsShowing<UIMainPageWindow>());
@@ -20,7 +27,10 @@ public sealed class StartUpTests
         using var again = game.Restart(options => options with { Boot = true, Preload = false });
         Assert.True(again.IsShowing<UIMainPageWindow>());
         var collection = DataManager.GetSave<IllustrationSave>();
-        Assert.Equal([true, true, false], new[] { "Dog", "DogMix", "Husky" }.Select(name => collection.Contains(TestGame.Card(name).ID)));
+        Assert.Equal(
+            [true, true, false],
+            new[] { "Dog", "DogMix", "Husky" }.Select(name => collection.Contains(TestGame.Card(name).ID))
+        );
     }
 
     [Fact]
@@ -44,7 +54,10 @@ public sealed class StartUpTests
         var main = again.Main;
         Assert.True(again.IsShowing<UIMapWindow>() && main.IsStartTheGame);
         Assert.Null(UIManager.Instance.GetWindow<UIMainPageWindow>());
-        Assert.Equal((13, 45, 70, DifficultyLevel.Difficult), (main.Hp, main.Money, main.StorageScore, main.Difficulty));
+        Assert.Equal(
+            (13, 45, 70, DifficultyLevel.Difficult),
+            (main.Hp, main.Money, main.StorageScore, main.Difficulty)
+        );
         Assert.Equal(2, main.PlayerTeamTotalCount(out _).Single(card => card.ID == husky.ID).Number);
         Assert.True(main.GetIgnoreCard(husky.ID));
         Assert.Equal((husky.ID, 2), (main.AvailableCard.Single().ID, main.Cost));
@@ -54,7 +67,15 @@ public sealed class StartUpTests
     public void The_camera_keeps_the_field_in_view_as_the_window_is_resized()
     {
         using var game = new TestGame();
-        foreach (var (width, halfHeight) in new[] { (1500, 2.8f * 1.7f / 1.5f), (1000, 2.8f * 1.7f), (0, 2.8f * 1.7f), (2100, 2.8f) })
+        foreach (
+            var (width, halfHeight) in new[]
+            {
+                (1500, 2.8f * 1.7f / 1.5f),
+                (1000, 2.8f * 1.7f),
+                (0, 2.8f * 1.7f),
+                (2100, 2.8f),
+            }
+        )
         {
             game.Runtime.ScreenSize = new Vector2(width, 1000);
             game.Step();

@@ -6,7 +6,13 @@ public static partial class DataManager
 
     /// <summary>The records that have an identifier: cards and events, but not achievements.</summary>
     internal static IEnumerable<IDBase> IdentifiedRecords =>
-        [.. GetUnitObject().Records, .. GetEffectObject().Records, .. GetEventBattleObject().Records, .. GetEventChanceObject().Records, .. GetEventShopObject().Records];
+        [
+            .. GetUnitObject().Records,
+            .. GetEffectObject().Records,
+            .. GetEventBattleObject().Records,
+            .. GetEventChanceObject().Records,
+            .. GetEventShopObject().Records,
+        ];
 
     private static OrderedDictionary<string, IDBase> Registry =>
         m_IdObject ??= new(IdentifiedRecords.Select(record => KeyValuePair.Create(record.ID, record)));

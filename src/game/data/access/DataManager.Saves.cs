@@ -37,7 +37,9 @@ public static partial class DataManager
     }
 
     public static bool LoadSave(SaveType type) =>
-        GetSave(type) is { } document && SaveFile.Read(type) is { Length: > 0 } text && Json.TryOverwrite(text, document);
+        GetSave(type) is { } document
+        && SaveFile.Read(type) is { Length: > 0 } text
+        && Json.TryOverwrite(text, document);
 
     /// <summary>Hands the document to the save file, which reaches the disk with <see cref="SaveFile.Flush"/>.</summary>
     public static void Save(SaveType type)

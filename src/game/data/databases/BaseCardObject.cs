@@ -51,7 +51,9 @@ public abstract partial class BaseCardObject<T> : ObjectDataBase<T>, IBaseCardOb
     {
         var setting = Setting(GetIndex(id));
         unlockCondition = setting.UnlockCondition;
-        return setting.IsFree || (setting.CanSelect && IsUnlock(id)) || DataManager.GetSave<IllustrationSave>().Contains(id);
+        return setting.IsFree
+            || (setting.CanSelect && IsUnlock(id))
+            || DataManager.GetSave<IllustrationSave>().Contains(id);
     }
 
     /// <summary>One of the unlocked cards.</summary>

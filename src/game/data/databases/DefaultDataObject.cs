@@ -37,7 +37,8 @@ public sealed partial class DefaultDataObject : ICheckable
 
     public string GetSecretMapName(int level) => GetDefaultLevel(level)?.SecretMap ?? "";
 
-    public string GetNextCharacterUpgradeID(string nowId) => m_Ids.SkipWhile(id => id != nowId).ElementAtOrDefault(1) ?? "";
+    public string GetNextCharacterUpgradeID(string nowId) =>
+        m_Ids.SkipWhile(id => id != nowId).ElementAtOrDefault(1) ?? "";
 
     public BaseCardInterface? GetMainCharacter(IEnumerable<BaseCardInterface>? cards) =>
         cards?.FirstOrDefault(card => IsMainCharacter(card.ID));

@@ -12,7 +12,11 @@ public sealed class EventChanceObject : ObjectDataBase<EventChance>
     public override EventChance? Random()
     {
         var drawn = base.Random();
-        for (var draws = 1; draws < MostDraws && drawn?.HaveChanceType(EventChance.ChanceType.IsNotOptional) == true; draws++)
+        for (
+            var draws = 1;
+            draws < MostDraws && drawn?.HaveChanceType(EventChance.ChanceType.IsNotOptional) == true;
+            draws++
+        )
             drawn = base.Random();
         return drawn;
     }

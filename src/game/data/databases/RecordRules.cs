@@ -32,7 +32,9 @@ internal static partial class RecordRules
         }
 
         // Cards and achievements share one table of texts, which their data names are keys of.
-        var named = DataManager.IdentifiedRecords.OfType<BaseCard>().Concat<IDBase>(DataManager.GetAchievementObject().Records);
+        var named = DataManager
+            .IdentifiedRecords.OfType<BaseCard>()
+            .Concat<IDBase>(DataManager.GetAchievementObject().Records);
         if (record is not EventBase && named.Count(other => other.IDName == record.IDName) > 1)
             yield return "The data name is used twice.";
     }
@@ -40,10 +42,24 @@ internal static partial class RecordRules
     private static IEnumerable<string> Needs(IDBase record) =>
         record switch
         {
-            Unit unit => [.. Texts(unit), .. Exist($"Unit/{unit.IDName}", $"Icon/Unit/{unit.IDName}", $"Icon/Unit/{unit.IDName}_Icon"), .. Team(unit)],
+            Unit unit =>
+            [
+                .. Texts(unit),
+                .. Exist($"Unit/{unit.IDName}", $"Icon/Unit/{unit.IDName}", $"Icon/Unit/{unit.IDName}_Icon"),
+                .. Team(unit),
+            ],
             Effect effect => [.. Texts(effect), .. Exist($"Icon/Effect/{effect.IDName}_Icon")],
-            Achievement achievement => [.. Texts(achievement), .. Exist($"Icon/Achievement/{achievement.IDName}"), .. achievement.UnlockCardID.Length == 0 ? [] : Known<BaseCard>(achievement.UnlockCardID)],
-            EventBattle battle => [.. Known<Unit>(battle.GetEnemyGroup.SelectMany(group => group.EnemyId)), .. Known<BaseCard>(battle.GetDesignatedReward)],
+            Achievement achievement =>
+            [
+                .. Texts(achievement),
+                .. Exist($"Icon/Achievement/{achievement.IDName}"),
+                .. achievement.UnlockCardID.Length == 0 ? [] : Known<BaseCard>(achievement.UnlockCardID),
+            ],
+            EventBattle battle =>
+            [
+                .. Known<Unit>(battle.GetEnemyGroup.SelectMany(group => group.EnemyId)),
+                .. Known<BaseCard>(battle.GetDesignatedReward),
+            ],
             _ => [],
         };
 
@@ -54,7 +70,8 @@ internal static partial class RecordRules
 
     private static IEnumerable<string> Team(Unit unit) =>
         unit.Team is not { } members ? []
-        : members.Count is < SmallestTeam or > LargestTeam || members.Append(unit.ID).Distinct().Count() <= members.Count
+        : members.Count is < SmallestTeam or > LargestTeam
+        || members.Append(unit.ID).Distinct().Count() <= members.Count
             ? [$"A team is {SmallestTeam} to {LargestTeam} different other units."]
         : Known<Unit>(members);
 

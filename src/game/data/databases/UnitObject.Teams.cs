@@ -18,7 +18,12 @@ public sealed partial class UnitObject
     public bool CheckTeam(string id) => m_TeamData.Exists(team => team.TeamID.Contains(id));
 
     /// <summary>The unit that the played card merges into, when the rest of a team is on the conveyor or in the bin.</summary>
-    public Unit? CheckTeam(string id, ListData<FightMain.CardPile>? conveyor, IReadOnlyList<StorageBinButton>? bin, out List<string>? teamIDs)
+    public Unit? CheckTeam(
+        string id,
+        ListData<FightMain.CardPile>? conveyor,
+        IReadOnlyList<StorageBinButton>? bin,
+        out List<string>? teamIDs
+    )
     {
         teamIDs = null;
         if (conveyor is null)

@@ -27,7 +27,12 @@ public sealed partial class UnitObject : BaseCardObject<Unit>
     public override List<Unit> GetRank(Rank rank) => GetRank(rank, needUnlock: true);
 
     public List<Unit> GetRank(Rank rank, bool needUnlock) =>
-        Query((unit, index) => !IsCombined(unit) && unit.CardRank == rank && (needUnlock ? Unlock(index) : !unit.HaveCareerType(CareerType.Enemy)));
+        Query(
+            (unit, index) =>
+                !IsCombined(unit)
+                && unit.CardRank == rank
+                && (needUnlock ? Unlock(index) : !unit.HaveCareerType(CareerType.Enemy))
+        );
 
     public List<Unit> GetEnemyRank(Rank rank) =>
         Query((unit, _) => unit.Cost >= 0 && unit.HaveCareerType(CareerType.Enemy) && unit.CardRank == rank);

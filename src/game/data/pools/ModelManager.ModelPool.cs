@@ -73,7 +73,11 @@ public sealed partial class ModelManager
         private SceneObject NewCopy()
         {
             var copy = source.Instantiate(poolParent, active: false);
-            (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) = (SavePoint, 0, Vector3.One);
+            (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) = (
+                SavePoint,
+                0,
+                Vector3.One
+            );
             return copy;
         }
 

@@ -23,7 +23,8 @@ public sealed partial class ModelManager : Component
         m_UIInactiveatedParent ??= Parking("UIInactiveatedParent", Transform).Transform;
 
     /// <summary>The keys of the pools that are waiting for a copy to come back.</summary>
-    public IEnumerable<string> PoolsInUse => lifeModelData.Where(pool => pool.Value.HandedOut > 0).Select(pool => pool.Key);
+    public IEnumerable<string> PoolsInUse =>
+        lifeModelData.Where(pool => pool.Value.HandedOut > 0).Select(pool => pool.Key);
 
     public static SceneObject CreateInactivatedObjects(Transform? parent) => Parking(ParkingName, parent);
 

@@ -56,7 +56,8 @@ public sealed partial class Main
 
     public bool PlayerTeamContains(string id) => DeckEntry(id) is not null;
 
-    public List<BaseCardInterface> PlayerTeamTotalCount(out int teamCount) => PlayerTeamTotalCount(out teamCount, out _);
+    public List<BaseCardInterface> PlayerTeamTotalCount(out int teamCount) =>
+        PlayerTeamTotalCount(out teamCount, out _);
 
     public List<BaseCardInterface> PlayerTeamTotalCount(out int teamCount, out int totalCount)
     {
@@ -64,8 +65,12 @@ public sealed partial class Main
         return m_PlayerTeam;
     }
 
-    public List<object> PlayerTeamTotalCount(out int teamCount, out int totalCount, out Action usedUp, bool eliminateSingle) =>
-        m_PlayerTeam.Lend(out teamCount, out totalCount, out usedUp, eliminateSingle);
+    public List<object> PlayerTeamTotalCount(
+        out int teamCount,
+        out int totalCount,
+        out Action usedUp,
+        bool eliminateSingle
+    ) => m_PlayerTeam.Lend(out teamCount, out totalCount, out usedUp, eliminateSingle);
 
     /// <summary>An entry other than the main character; null when a few draws find none.</summary>
     public BaseCardInterface? GetRandomCard()

@@ -38,6 +38,7 @@ public sealed partial class Main
             : CurrentlyCarryingCard <= m_MinNumCards ? "IgnoreCard_3"
             : null;
 
-        bool IsAnotherFighter(BaseCardInterface other) => other is Unit && other.ID != card.ID && !GetIgnoreCard(other.ID);
+        bool IsAnotherFighter(BaseCardInterface other) =>
+            other is Unit && other.ID != card.ID && !GetIgnoreCard(other.ID);
     }
 }

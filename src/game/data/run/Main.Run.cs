@@ -4,7 +4,8 @@ public sealed partial class Main
 {
     /// <summary>The battle controller, which is made for the first battle.</summary>
     public FightMain GetFightMain =>
-        FightMain.Instance ?? Utilities.Create(Resources.Require<Template>(FightMain.Path), null, true).Require<FightMain>();
+        FightMain.Instance
+        ?? Utilities.Create(Resources.Require<Template>(FightMain.Path), null, true).Require<FightMain>();
 
     /// <summary>Starts a run with the starting deck and the carry deck.</summary>
     public void EnterTheMap()
@@ -33,7 +34,12 @@ public sealed partial class Main
 
     /// <summary>Starts a tutorial battle, which leaves the run untouched.</summary>
     public void VirtualFightStart(VirtualMain.Teaching teaching, EventBattle eventBattle, Action? win, Action? lose) =>
-        GetFightMain.Init(eventBattle, new VirtualMain(teaching, m_MaxHp, money: 0, m_MoneyAttackDeplete, []), (_, _) => win?.Invoke(), lose);
+        GetFightMain.Init(
+            eventBattle,
+            new VirtualMain(teaching, m_MaxHp, money: 0, m_MoneyAttackDeplete, []),
+            (_, _) => win?.Invoke(),
+            lose
+        );
 
     public void ReStart() => ReStart(showWindow: true);
 

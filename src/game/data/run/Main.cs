@@ -21,7 +21,8 @@ public sealed partial class Main : DataAccess, MainI
         GameOver,
     }
 
-    public static Main Instance => instance ??= Scene.Find<Main>() ?? throw new InvalidOperationException("The scene has no Main.");
+    public static Main Instance =>
+        instance ??= Scene.Find<Main>() ?? throw new InvalidOperationException("The scene has no Main.");
 
     public bool IsMainMenu => m_GameStatus == GameStatusType.MainMenu;
     public bool IsStartTheGame => m_GameStatus == GameStatusType.StartTheGame;

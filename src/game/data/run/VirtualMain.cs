@@ -1,7 +1,13 @@
 namespace Ranvesh.Game.Data;
 
 /// <summary>The run state of a tutorial battle, which leaves the player's run untouched.</summary>
-public sealed class VirtualMain(VirtualMain.Teaching teaching, int maxHp, int money, int moneyAD, List<BaseCardInterface> playerTeam) : MainI
+public sealed class VirtualMain(
+    VirtualMain.Teaching teaching,
+    int maxHp,
+    int money,
+    int moneyAD,
+    List<BaseCardInterface> playerTeam
+) : MainI
 {
     public enum Teaching
     {
@@ -33,8 +39,12 @@ public sealed class VirtualMain(VirtualMain.Teaching teaching, int maxHp, int mo
 
     public void ReStart(bool showWindow) { }
 
-    public List<object> PlayerTeamTotalCount(out int teamCount, out int totalCount, out Action usedUp, bool eliminateSingle) =>
-        playerTeam.Lend(out teamCount, out totalCount, out usedUp, eliminateSingle);
+    public List<object> PlayerTeamTotalCount(
+        out int teamCount,
+        out int totalCount,
+        out Action usedUp,
+        bool eliminateSingle
+    ) => playerTeam.Lend(out teamCount, out totalCount, out usedUp, eliminateSingle);
 
     public void SetPlayerTeam(IEnumerable<object> list)
     {

@@ -6,7 +6,14 @@ public sealed class CardSave : Save
     private List<Card> m_PlayerTeam = [];
 
     public void SetPlayerTeam(List<BaseCardInterface> list, List<string> ignore) =>
-        m_PlayerTeam = [.. list.Select(card => new Card { ID = card.ID, Number = card.Number, Ignore = ignore.Contains(card.ID) })];
+        m_PlayerTeam = [
+            .. list.Select(card => new Card
+            {
+                ID = card.ID,
+                Number = card.Number,
+                Ignore = ignore.Contains(card.ID),
+            }),
+        ];
 
     /// <summary>Refills both lists, with fresh copies of the stored cards that still exist.</summary>
     public void GetPlayerTeam(List<BaseCardInterface> list, List<string> ignore)

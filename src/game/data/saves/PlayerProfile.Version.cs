@@ -25,7 +25,11 @@ public sealed partial class PlayerProfile
         var text = ver.Split('_')[0];
         if (text.Split('.') is [var whole, .. { Length: > 1 } rest])
             text = $"{whole}.{string.Concat(rest)}";
-        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
+        return
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number)
+            ? number
+            : 0;
     }
 
     /// <summary>Whether that version is newer than the running one.</summary>
@@ -68,7 +72,10 @@ public sealed partial class PlayerProfile
     {
         var units = DataManager.GetUnitObject();
         for (var i = 0; i < units.Count; i++)
-            if (units.GetData(i, out var isTeam, out bool canSelect) is { } unit && (isTeam || (unit.ID == TavikBomber && !canSelect)))
+            if (
+                units.GetData(i, out var isTeam, out bool canSelect) is { } unit
+                && (isTeam || (unit.ID == TavikBomber && !canSelect))
+            )
                 DataManager.GetSave<IllustrationSave>().Add(unit.ID);
     }
 }

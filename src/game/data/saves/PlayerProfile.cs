@@ -88,7 +88,8 @@ public sealed partial class PlayerProfile : Save
         return lastDeck.Count;
     }
 
-    public void SetLastDeck(IEnumerable<BaseCardInterface> lastDeck) => m_LastDeck = [.. lastDeck.Select(card => card.ID)];
+    public void SetLastDeck(IEnumerable<BaseCardInterface> lastDeck) =>
+        m_LastDeck = [.. lastDeck.Select(card => card.ID)];
 
     public void Clear()
     {

@@ -64,7 +64,8 @@ public sealed class SaveFile : IDisposable
 
     internal static string Read(DataManager.SaveType type) => Current.store.GetString(type.ToString());
 
-    internal static void Write(DataManager.SaveType type, string text) => Current.store.SetString(type.ToString(), text);
+    internal static void Write(DataManager.SaveType type, string text) =>
+        Current.store.SetString(type.ToString(), text);
 
     private static bool IsReadable(string key, string text) =>
         !Enum.TryParse(key, out DataManager.SaveType type)

@@ -80,7 +80,13 @@ public abstract class BaseCard : IDBase, BaseCardInterface
         Math.Clamp(MaxWeight - m_Cost + m_Cost * (level + 1) / LevelsToEvenWeights, 1, MaxWeight);
 
     public virtual void SetData(BaseCardInterface data) =>
-        (m_ID, m_DataName, m_Cost, m_Consume, m_Plural) = (data.ID, data.IDName, data.Cost, data.Consume, data.CardPlural);
+        (m_ID, m_DataName, m_Cost, m_Consume, m_Plural) = (
+            data.ID,
+            data.IDName,
+            data.Cost,
+            data.Consume,
+            data.CardPlural
+        );
 
     public virtual void Destroyed() { }
 }

@@ -92,6 +92,7 @@ public sealed partial class UIReward : DataAccess, IWindowContent
     {
         m_SelectCard = null;
         ButtonClear();
+        m_ExtraItem.ClearButton();
         Array.ForEach(m_UICardContent, slot => InformationControl.Remove(slot.Listener.SceneObject));
         UIMessageWindow.ClearMessage();
     }

@@ -16,7 +16,14 @@ public sealed partial class UIFight
     public ShortcutButton SetShortcutButton(BaseCardInterface bc)
     {
         var slot = Slot(m_ShortcutButton.Count);
-        var button = ShortcutButton.Get(m_Stack, bc, m_StartPos, slot.WithZ(0), Duration(m_StartPos, slot), UpdateButtonPos);
+        var button = ShortcutButton.Get(
+            m_Stack,
+            bc,
+            m_StartPos,
+            slot.WithZ(0),
+            Duration(m_StartPos, slot),
+            UpdateButtonPos
+        );
         m_ShortcutButton.Add(button);
         return button;
     }

@@ -24,7 +24,9 @@ public sealed class CardContentHub : Component
 
     public static CardContentHub Get(HubType type)
     {
-        var hub = DataManager.GetGameObject(Path(type), null, default, PoolSize)?.Require<CardContentHub>() ?? throw Missing(type);
+        var hub =
+            DataManager.GetGameObject(Path(type), null, default, PoolSize)?.Require<CardContentHub>()
+            ?? throw Missing(type);
         hub.m_HubType = type;
         return hub;
     }

@@ -53,7 +53,11 @@ public partial class UICardContentBase
             Unit unit => (unit.Hp, unit.Atk, unit.Speed),
             Effect { StrengthDisplay: Effect.StrengthDisplayType.InHp, Strength: var s } => (s, 0f, 0f),
             Effect { StrengthDisplay: Effect.StrengthDisplayType.InAtk, Strength: var s } => (0f, s, 0f),
-            Effect { StrengthDisplay: Effect.StrengthDisplayType.InSpd, Strength: var s } => (0f, 0f, s < 1 ? s : s - 1),
+            Effect { StrengthDisplay: Effect.StrengthDisplayType.InSpd, Strength: var s } => (
+                0f,
+                0f,
+                s < 1 ? s : s - 1
+            ),
             _ => (0f, 0f, 0f),
         };
         SetValue(hp, atk, spd);

@@ -12,7 +12,13 @@ public sealed class UICardContentPopup : UICardContentBase
     {
         base.SetData(card);
         if (card is not null)
-            InformationControl.Add(m_EventListener, TooltipDelay, InformationControl.Direction.Up, m_EventListener.SceneObject, card);
+            InformationControl.Add(
+                m_EventListener,
+                TooltipDelay,
+                InformationControl.Direction.Up,
+                m_EventListener.SceneObject,
+                card
+            );
     }
 
     public override void ClearButton()

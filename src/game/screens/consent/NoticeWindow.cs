@@ -30,7 +30,10 @@ public abstract class NoticeWindow : UIWindowController
     {
         if (m_Content is not null)
             return;
-        m_Content = uiManager.InstantiateContent(Resources.Require<Template>("UI/" + GetType().Name[..^Suffix.Length]), Name);
+        m_Content = uiManager.InstantiateContent(
+            Resources.Require<Template>("UI/" + GetType().Name[..^Suffix.Length]),
+            Name
+        );
         m_Panel = m_Content.Require<Panel>();
         foreach (var (index, action) in ButtonActions.Index())
             Container?.GetObject<Button>(index)?.Clicked += action;

@@ -36,7 +36,9 @@ public sealed partial class UIGift
 
     private void GrantHeroPack(string heading)
     {
-        var achievement = achievementObject.GetData(HeroAchievement) ?? throw new InvalidOperationException($"{HeroAchievement} is missing.");
+        var achievement =
+            achievementObject.GetData(HeroAchievement)
+            ?? throw new InvalidOperationException($"{HeroAchievement} is missing.");
         var progress = DataManager.GetSave<AchievementSave>();
         if (progress.GetValue(HeroAchievement) < achievement.Value)
             progress.SetValue(HeroAchievement, achievement.Value);
@@ -44,7 +46,11 @@ public sealed partial class UIGift
 
         var (effect, hero) = (DataManager.GetIdObject<BaseCard>(HeroEffect), achievement.UnlockCard);
         var names = effect?.Name + Localisation.Get("Gift_And") + hero?.Name;
-        YesModalViewWindow.ShowPopup($"{heading}\n{LocalizationUtils.Format("UnlockGift", names)}", null, [effect?.Icon, hero?.Icon]);
+        YesModalViewWindow.ShowPopup(
+            $"{heading}\n{LocalizationUtils.Format("UnlockGift", names)}",
+            null,
+            [effect?.Icon, hero?.Icon]
+        );
     }
 
     private void GrantGoldPack(string heading)

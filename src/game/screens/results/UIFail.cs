@@ -39,7 +39,11 @@ public sealed class UIFail : DataAccess
         Videos.WatchFullScreen(() =>
         {
             uiManager.HideWindow<UIFailWindow>();
-            YesModalViewWindow.ShowPopup(Localisation.GetLines("AdRe"), () => window?.ChallengeAgainCallBack(), icon: null);
+            YesModalViewWindow.ShowPopup(
+                Localisation.GetLines("AdRe"),
+                () => window?.ChallengeAgainCallBack(),
+                icon: null
+            );
         });
 
     public void WatchAD_Gold() => Videos.WatchReward(() => Videos.PayOut(main.TempMoney, getMoney, Exit));

@@ -9,7 +9,8 @@ public sealed class UIFailWindow : UIWindow<UIFail>
     private Action? m_ChallengeAgain;
 
     /// <param name="challengeAgain">Null when no retry is offered.</param>
-    public void SetData(Action? confirm, Action? challengeAgain) => (m_Confirm, m_ChallengeAgain) = (confirm, challengeAgain);
+    public void SetData(Action? confirm, Action? challengeAgain) =>
+        (m_Confirm, m_ChallengeAgain) = (confirm, challengeAgain);
 
     public bool HaveConfirmCallBack() => m_Confirm is not null;
 

@@ -41,7 +41,10 @@ public sealed partial class UIReward
                 if (card.CardPlural == Plural.Multiple || !main.PlayerTeamContains(card.ID))
                     picker.Add(card, card.Weight(level) * (own.Contains(card) ? OwnCardFactor : 1));
         }
-        var drawn = picker.Get(m_UICardContent.Length, RandomMachine.Type.NonDuplicate).Cast<BaseCardInterface>().ToList();
+        var drawn = picker
+            .Get(m_UICardContent.Length, RandomMachine.Type.NonDuplicate)
+            .Cast<BaseCardInterface>()
+            .ToList();
         RandomMachine.Release(picker);
         return drawn;
     }
@@ -52,7 +55,13 @@ public sealed partial class UIReward
         {
             var card = cards.ElementAtOrDefault(index);
             if (card is not null)
-                InformationControl.Add(listener, TooltipDelay, InformationControl.Direction.Up, listener.SceneObject, card);
+                InformationControl.Add(
+                    listener,
+                    TooltipDelay,
+                    InformationControl.Direction.Up,
+                    listener.SceneObject,
+                    card
+                );
             panel.SetData(card);
         }
         CardGrid.Reposition();

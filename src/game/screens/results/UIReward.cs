@@ -100,7 +100,14 @@ public sealed partial class UIReward : DataAccess, IWindowContent
     private static void ShowTip(string key, Action? then)
     {
         var text = Localisation.GetLines(key);
-        UIMessageWindow.SetMessage(TipPosition, "Dog_1", text, text.Length * TipSecondsPerLetter, then, useBlock: false);
+        UIMessageWindow.SetMessage(
+            TipPosition,
+            "Dog_1",
+            text,
+            text.Length * TipSecondsPerLetter,
+            then,
+            useBlock: false
+        );
     }
 
     private void ExplainOnce()

@@ -54,7 +54,10 @@ public sealed partial class UISettings
     private static string? TargetOf(ShareButtonType type) =>
         type switch
         {
-            ShareButtonType.Chat => Array.Find([ShareSheet.Chat, ShareSheet.ChatMobile], ShareSheet.Provider.IsInstalled),
+            ShareButtonType.Chat => Array.Find(
+                [ShareSheet.Chat, ShareSheet.ChatMobile],
+                ShareSheet.Provider.IsInstalled
+            ),
             ShareButtonType.Friends => ShareSheet.Friends,
             ShareButtonType.Blog => ShareSheet.Blog,
             _ => null,

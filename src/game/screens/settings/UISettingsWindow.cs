@@ -3,7 +3,8 @@ namespace Ranvesh.Game.Screens;
 /// <summary>The settings window. It pauses a battle, and leaves resuming to whoever opened it.</summary>
 public sealed class UISettingsWindow : UIWindow<UISettings>
 {
-    public static bool InShow => UIManager.Instance.GetWindow<UISettingsWindow>() is { Content.SceneObject.IsActive: true };
+    public static bool InShow =>
+        UIManager.Instance.GetWindow<UISettingsWindow>() is { Content.SceneObject.IsActive: true };
 
     protected override void onShow()
     {

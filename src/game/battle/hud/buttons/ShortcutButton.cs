@@ -15,7 +15,14 @@ public sealed class ShortcutButton : ShortcutButtonBase
 
     public override bool IsStorageBinButton => false;
 
-    public static ShortcutButton Get(Transform parent, BaseCardInterface bc, Vector2 from, Vector3 to, float duration, Action? destroy)
+    public static ShortcutButton Get(
+        Transform parent,
+        BaseCardInterface bc,
+        Vector2 from,
+        Vector3 to,
+        float duration,
+        Action? destroy
+    )
     {
         var button =
             DataManager.GetGameObject(Path, parent, from.WithZ(0), DataManager.PoolSize)?.Require<ShortcutButton>()

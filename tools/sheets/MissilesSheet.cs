@@ -9,7 +9,14 @@ public sealed class MissilesSheet : ISheet
     private const float FirstMoment = 0.13f;
     private const float Patience = 4;
 
-    private static readonly string[] OtherThings = ["FightObject/FightObject", "FightObject/TransformSfx", "SpecialObject/Shadow", "Sfx/Click", "Sfx/Card"];
+    private static readonly string[] OtherThings =
+    [
+        "FightObject/FightObject",
+        "FightObject/TransformSfx",
+        "SpecialObject/Shadow",
+        "Sfx/Click",
+        "Sfx/Card",
+    ];
     private static readonly DamageContent Attack = DamageContent.Of(2, UnitType.Friendly, Route.Route1);
 
     public void Write(SheetWriter output)
@@ -26,8 +33,8 @@ public sealed class MissilesSheet : ISheet
         output.Grid(
             title,
             Columns,
-            ShippedContent.Library.Paths
-                .Where(path => path.StartsWith(folder, StringComparison.Ordinal) && output.Wants(path))
+            ShippedContent
+                .Library.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal) && output.Wants(path))
                 .Except(OtherThings)
                 .SelectMany(path => Moments(path[folder.Length..], start))
         );
@@ -54,7 +61,8 @@ public sealed class MissilesSheet : ISheet
             Soldier => friend.Position + Vector3.UnitY,
             Ufo => enemy.Position + Vector3.UnitX / 2,
             Whale_Water => Vector3.Lerp(friend.Position, enemy.Position, 0.75f),
-            { MoveDirection: MoveControl.Direction.Down or MoveControl.Direction.None } => enemy.Position + Vector3.UnitY * 2,
+            { MoveDirection: MoveControl.Direction.Down or MoveControl.Direction.None } => enemy.Position
+                + Vector3.UnitY * 2,
             { GetSpriteRenderer: null } => enemy.Position - Vector3.UnitX / 2,
             _ => friend.Position + new Vector3(0.3f, 0.2f, 0),
         };
@@ -68,7 +76,11 @@ public sealed class MissilesSheet : ISheet
     {
         var floor = DataManager.GetMain().GetFightMain.FloorHeight(Route.Route1);
         var atUnitHeight = name is "Thunder" or "DuckS" or "Target" or "Noentry" or "Blackhole";
-        var place = new Vector3(name == "Thunder" ? enemy.Position.X : 0.1f, atUnitHeight ? enemy.Position.Y : floor, 0);
+        var place = new Vector3(
+            name == "Thunder" ? enemy.Position.X : 0.1f,
+            atUnitHeight ? enemy.Position.Y : floor,
+            0
+        );
         SpecialObject.Spawn(name, place, Attack);
         var deadline = Time.Now + 0.4f;
         return () => enemy.HpProportion < 1 || Time.Now > deadline;

@@ -128,8 +128,17 @@ public sealed class FieldObjectTests
         var dc = DamageContent.Of(0, UnitType.Friendly, Route.Route1);
         List<string> told = [];
 
-        ((ArbitraryGate)DataManager.GetSpecialObject("ArbitraryGate_1")!).Set(dc, "ArbitraryGate_1", () => told.Add("open"), () => told.Add("shut"));
-        ((SummonMobs)DataManager.GetSpecialObject("SummonMobs")!).Set(unit => told.Add(unit.GetUnit.IDName), dc, "SummonMobs");
+        ((ArbitraryGate)DataManager.GetSpecialObject("ArbitraryGate_1")!).Set(
+            dc,
+            "ArbitraryGate_1",
+            () => told.Add("open"),
+            () => told.Add("shut")
+        );
+        ((SummonMobs)DataManager.GetSpecialObject("SummonMobs")!).Set(
+            unit => told.Add(unit.GetUnit.IDName),
+            dc,
+            "SummonMobs"
+        );
         battle.Run(4);
 
         Assert.Equal(["Skeleton", "open", "shut"], told);

@@ -98,6 +98,9 @@ public sealed class DamageBallTests
 
         Assert.Equal(0, ends);
         Assert.Empty(battle.Units());
-        Assert.DoesNotContain(ModelManager.Instance.PoolsInUse, pool => pool.Contains("Explosion") || pool.Contains("egg"));
+        Assert.DoesNotContain(
+            ModelManager.Instance.PoolsInUse,
+            pool => pool.Contains("Explosion") || pool.Contains("egg")
+        );
     }
 }

@@ -6,15 +6,33 @@ internal static class Missiles
     private const float UnitHeight = 0.25f;
 
     /// <summary>Starts a ball at the height of a unit's origin, or so much above it.</summary>
-    public static DamageBall Throw(this TestBattle battle, string name, float x, int atk = 2, float above = 0, UnitType side = UnitType.Friendly)
+    public static DamageBall Throw(
+        this TestBattle battle,
+        string name,
+        float x,
+        int atk = 2,
+        float above = 0,
+        UnitType side = UnitType.Friendly
+    )
     {
-        var ball = DamageBall.Spawn(name, battle.Point(x, UnitHeight + above), DamageContent.Of(atk, side, Route.Route1));
+        var ball = DamageBall.Spawn(
+            name,
+            battle.Point(x, UnitHeight + above),
+            DamageContent.Of(atk, side, Route.Route1)
+        );
         Assert.NotNull(ball);
         return ball;
     }
 
     /// <summary>Starts a field object on the floor, or so much above it.</summary>
-    public static SpecialObject Place(this TestBattle battle, string name, float x, int atk = 2, float above = 0, UnitType side = UnitType.Friendly)
+    public static SpecialObject Place(
+        this TestBattle battle,
+        string name,
+        float x,
+        int atk = 2,
+        float above = 0,
+        UnitType side = UnitType.Friendly
+    )
     {
         var placed = SpecialObject.Spawn(name, battle.Point(x, above), DamageContent.Of(atk, side, Route.Route1));
         Assert.NotNull(placed);

@@ -94,6 +94,7 @@ public sealed class DamageBallTests
         battle.Throw("Rocket", -3).AddDestroyAction(_ => ends++);
         battle.Place("Bigegg", 0);
 
+        battle.Expect("Force clear scene");
         battle.Begin(new());
 
         Assert.Equal(0, ends);

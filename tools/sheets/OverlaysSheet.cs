@@ -56,7 +56,7 @@ public sealed class OverlaysSheet : ISheet
         UIMessageWindow.SetMessage(new(-280, 130, 0), "Dog_1", Advice, useBlock: false);
         UIMessageWindow.SetMessage(new(-280, -40, 0), "Dog_2", "Look out!", 5, null, useBlock: false);
         UIMessageWindow.SetMessage(new(-640, -360, 0), "Dog_3", "Well done, the fortress has fallen!", useBlock: false);
-        UIInformationWindow.ShowWindow(DataManager.GetUnitObject().GetData("Tavik"), new(320, 20, 0));
+        UIInformationWindow.ShowWindow(DataManager.GetUnitObject().GetData("Dog"), new(320, 20, 0));
         UIGetAchievementWindow.ShowAchievement("Sample");
     }
 }

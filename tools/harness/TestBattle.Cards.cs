@@ -2,7 +2,7 @@ namespace Ranvesh.Tools;
 
 public sealed partial class TestBattle
 {
-    private static readonly Vector2 UpwardDrag = new(0, -120);
+    private static readonly Vector2 UpwardDrag = new(0, 120);
 
     /// <summary>The data names of the cards on the conveyor, oldest first.</summary>
     public IReadOnlyList<string> Hand => [.. Fight.Conveyor.Select(pile => pile.Card.IDName)];

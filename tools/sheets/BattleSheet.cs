@@ -31,12 +31,12 @@ public sealed class BattleSheet : ISheet
         var upper = battle.Fight.Multichannel;
         (string Name, float X)[] lower =
         [
-            ("Alpaca", -2.6f),
+            ("Alpaca", -3.6f),
             ("Penguin", -1.7f),
             ("Pig", -0.4f),
             ("BoarD", 0.7f),
             ("Sentry", 2.2f),
-            ("AntD", 3.4f),
+            ("AntD", 3.9f),
         ];
         (string Name, float X)[] higher = [("Capybara", -2.4f), ("Corgi", -0.6f), ("DogD", 1.9f), ("WaspD", 3.2f)];
         Line(lower, Route.Route1);

@@ -99,5 +99,17 @@ public sealed class RunTests : IDisposable
             );
     }
 
+    [Fact]
+    public void The_curtain_falls_and_rises()
+    {
+        var curtain = Assert.IsType<Panel>(Scene.Find("Black")?.Get<Panel>());
+        foreach (var show in new[] { true, false })
+        {
+            Main.BlackBlock(show);
+            game.Run(1);
+            Assert.Equal(show ? 1 : 0, curtain.Alpha);
+        }
+    }
+
     private (string, int)[] Deck() => [.. Main.PlayerTeamTotalCount(out _).Select(card => (card.ID, card.Number))];
 }

@@ -16,7 +16,8 @@ public sealed class Immediate
 
     /// <summary>The widgets of the pass that is running.</summary>
     public static Immediate Current =>
-        Runtime.Current.State<Running>().Widgets ?? throw new InvalidOperationException("No ImmediateLayer is in its pass.");
+        Runtime.Current.State<Running>().Widgets
+        ?? throw new InvalidOperationException("No ImmediateLayer is in its pass.");
 
     /// <summary>Whether a widget has been clicked in this pass.</summary>
     public bool Changed { get; private set; }
@@ -35,7 +36,11 @@ public sealed class Immediate
     {
         Box(area, text, style ?? ImmediateStyle.Button);
         area = OnScreen(area);
-        if (unused is not { Kind: not InputKind.PointerMove } input || !area.Contains(input.Position) || !area.Contains(pressedAt))
+        if (
+            unused is not { Kind: not InputKind.PointerMove } input
+            || !area.Contains(input.Position)
+            || !area.Contains(pressedAt)
+        )
             return false;
         unused = null;
         var clicked = input.Kind == InputKind.PointerUp;
@@ -49,7 +54,17 @@ public sealed class Immediate
         var height = area.Height / items.Count;
         var chosen = selected;
         foreach (var (index, item) in items.Index())
-            if (Button(area with { Y = area.Y + index * height, Height = height }, index == selected ? $"• {item}" : item, style))
+            if (
+                Button(
+                    area with
+                    {
+                        Y = area.Y + index * height,
+                        Height = height,
+                    },
+                    index == selected ? $"• {item}" : item,
+                    style
+                )
+            )
                 chosen = index;
         return chosen;
     }
@@ -96,7 +111,11 @@ public sealed class Immediate
             list.FillRect(area, Matrix3x2.Identity, hovered ? style.Highlight ?? style.Background : style.Background);
             var layout = new TextLayout(text, new TextStyle(style.FontSize, Markup: false));
             list.PushClip(area);
-            list.DrawText(layout, Matrix3x2.CreateTranslation(area.Center - layout.Size / 2), new Paint(style.TextColor));
+            list.DrawText(
+                layout,
+                Matrix3x2.CreateTranslation(area.Center - layout.Size / 2),
+                new Paint(style.TextColor)
+            );
             list.PopClip();
         }
     }

@@ -4,7 +4,12 @@ namespace Ranvesh.Engine;
 public sealed record ImmediateStyle
 {
     public static ImmediateStyle Button { get; } =
-        new() { Background = Color.FromBytes(84, 74, 96), Highlight = Color.FromBytes(122, 108, 140), Padding = 1 };
+        new()
+        {
+            Background = Color.FromBytes(84, 74, 96),
+            Highlight = Color.FromBytes(122, 108, 140),
+            Padding = 1,
+        };
 
     public static ImmediateStyle Box { get; } = new() { Background = Color.FromBytes(29, 20, 38, 230) };
 

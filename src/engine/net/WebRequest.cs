@@ -42,7 +42,11 @@ public sealed class WebRequest : IDisposable
         cancellation.Dispose();
     }
 
-    private static async Task<(string, string?)> Send(Uri uri, KeyValuePair<string, string>[] form, CancellationToken token)
+    private static async Task<(string, string?)> Send(
+        Uri uri,
+        KeyValuePair<string, string>[] form,
+        CancellationToken token
+    )
     {
         // A redirect would hand the signed form to an address that nobody chose.
         using var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !uri.IsLoopback };

@@ -22,7 +22,9 @@ public static class App
 
     /// <summary>Tells this installation from others without spelling out the computer's name.</summary>
     public static string DeviceId =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + Platform.DataFolder)));
+        Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + Platform.DataFolder))
+        );
 
     public static string? Setting(string name) => Platform.Setting(name);
 

@@ -94,6 +94,7 @@ public sealed class MBinaryTreeString<T>
         public Key? Right => right;
         public Key? Left => left;
 
-        internal ref Key? Towards(string other) => ref other.FirstOrDefault() > name.FirstOrDefault() ? ref right : ref left;
+        internal ref Key? Towards(string other) =>
+            ref other.FirstOrDefault() > name.FirstOrDefault() ? ref right : ref left;
     }
 }

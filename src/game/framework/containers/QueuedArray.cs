@@ -42,7 +42,8 @@ public sealed class QueuedArray<T>(int preSize = 0)
 
     public T? Peek() => this[0];
 
-    public bool Contains(T item) => Enumerable.Range(0, size).Any(i => EqualityComparer<T>.Default.Equals(this[i], item));
+    public bool Contains(T item) =>
+        Enumerable.Range(0, size).Any(i => EqualityComparer<T>.Default.Equals(this[i], item));
 
     public void Clear() => size = currentZero = 0;
 

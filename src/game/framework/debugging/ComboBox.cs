@@ -1,8 +1,13 @@
 namespace Ranvesh.Game.Framework;
 
 /// <summary>A debug drop-down list. At most one is open at a time.</summary>
-public class ComboBox(Rect rect, string buttonContent, string[] listContent, int defaultSelectedIndex, ImmediateStyle? listStyle)
-    : ChoiceBox(rect, buttonContent, listContent, defaultSelectedIndex)
+public class ComboBox(
+    Rect rect,
+    string buttonContent,
+    string[] listContent,
+    int defaultSelectedIndex,
+    ImmediateStyle? listStyle
+) : ChoiceBox(rect, buttonContent, listContent, defaultSelectedIndex)
 {
     private static ComboBox? open;
 
@@ -10,11 +15,24 @@ public class ComboBox(Rect rect, string buttonContent, string[] listContent, int
     private readonly ImmediateStyle boxStyle = ImmediateStyle.Box;
     private readonly ImmediateStyle listStyle = listStyle ?? defaultStyle;
 
-    public ComboBox(Rect rect, string buttonContent, string[] listContent, string buttonStyle, string boxStyle, ImmediateStyle? listStyle)
+    public ComboBox(
+        Rect rect,
+        string buttonContent,
+        string[] listContent,
+        string buttonStyle,
+        string boxStyle,
+        ImmediateStyle? listStyle
+    )
         : this(rect, buttonContent, listContent, 0, listStyle) =>
         (this.buttonStyle, this.boxStyle) = (ImmediateStyle.Named(buttonStyle), ImmediateStyle.Named(boxStyle));
 
-    public static ImmediateStyle defaultStyle => new() { Highlight = Color.Grey, Padding = 4, FontSize = 16 };
+    public static ImmediateStyle defaultStyle =>
+        new()
+        {
+            Highlight = Color.Grey,
+            Padding = 4,
+            FontSize = 16,
+        };
 
     /// <summary>Whether the list is open. Opening it closes any other.</summary>
     public bool IsClickedComboButton
@@ -30,8 +48,14 @@ public class ComboBox(Rect rect, string buttonContent, string[] listContent, int
     public static ComboBox NewComboBox(Rect position, string[] names, int defaultIndex, ImmediateStyle? listStyle) =>
         new(position, names[defaultIndex], names, defaultIndex, listStyle);
 
-    public static ComboBox NewEnumComboBox(Rect position, Type enumType, int defaultIndex, ImmediateStyle? listStyle, bool endIsCount, bool AddTitle) =>
-        NewComboBox(position, NamesOf(enumType, endIsCount, AddTitle), defaultIndex, listStyle);
+    public static ComboBox NewEnumComboBox(
+        Rect position,
+        Type enumType,
+        int defaultIndex,
+        ImmediateStyle? listStyle,
+        bool endIsCount,
+        bool AddTitle
+    ) => NewComboBox(position, NamesOf(enumType, endIsCount, AddTitle), defaultIndex, listStyle);
 
     public override int Show()
     {

@@ -49,11 +49,13 @@ public static class GUIUtls
                 Immediate.Current.DragWindow();
         }
 
-        protected void Place(Rect pos) => position = FolderOut ? pos with { Width = FoldedWidth, Height = FoldedHeight } : pos;
+        protected void Place(Rect pos) =>
+            position = FolderOut ? pos with { Width = FoldedWidth, Height = FoldedHeight } : pos;
     }
 
     /// <summary>The same contents and fold button, drawn in place without a window round them.</summary>
-    public sealed class EditorFolderWindow(string Title, Action<int> function, bool folderOut) : FolderWindow(Title, function, folderOut)
+    public sealed class EditorFolderWindow(string Title, Action<int> function, bool folderOut)
+        : FolderWindow(Title, function, folderOut)
     {
         public override bool DrawWindow => false;
 

@@ -38,7 +38,12 @@ public static partial class Maths
         outElevation = float.RadiansToDegrees(MathF.Asin(cartCoords.Y));
     }
 
-    public static void CartesianToSpherical(Vector3 cartCoords, out float outPolar, out float outElevation, out float outRadius)
+    public static void CartesianToSpherical(
+        Vector3 cartCoords,
+        out float outPolar,
+        out float outElevation,
+        out float outRadius
+    )
     {
         CartesianToSpherical(cartCoords, out outPolar, out outElevation);
         outRadius = cartCoords.Length();

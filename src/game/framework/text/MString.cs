@@ -102,7 +102,8 @@ public sealed partial class MString
             Append(source.Slice(strStartIndex, Length));
     }
 
-    public void AppendSubString(MString source, int strStartIndex, int Length) => AppendSubString(source.Text, strStartIndex, Length);
+    public void AppendSubString(MString source, int strStartIndex, int Length) =>
+        AppendSubString(source.Text, strStartIndex, Length);
 
     public void AppendFormat(string format, params ReadOnlySpan<object?> arguments) =>
         Append(string.Format(CultureInfo.InvariantCulture, format, arguments));

@@ -30,13 +30,22 @@ public sealed partial class Main
             ("salt", App.Setting("VersionSalt") ?? ""),
             ("ts", ts)
         );
-        return StoreService.Post(endpoint, ("gameid", StoreService.GameId), ("ac", "readgameversion"), ("ts", ts), ("token", token));
+        return StoreService.Post(
+            endpoint,
+            ("gameid", StoreService.GameId),
+            ("ac", "readgameversion"),
+            ("ts", ts),
+            ("token", token)
+        );
     }
 
     /// <summary>True when a dialog is up, and the start-up waits for it.</summary>
     private bool OfferUpdate(string replyText, Action decline)
     {
-        if (!Json.TryRead<UpdateJsonParse>(replyText, out var reply) || reply is not { result: { } version, code.Length: > 0 })
+        if (
+            !Json.TryRead<UpdateJsonParse>(replyText, out var reply)
+            || reply is not { result: { } version, code.Length: > 0 }
+        )
             return false;
         var code = StoreService.Number(reply.code) ?? 0;
         Log.Info($"Update Code : {code}");

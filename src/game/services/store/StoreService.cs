@@ -24,11 +24,17 @@ public static class StoreService
     public static string Timestamp() => Utilities.GetTimestamp().ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Null when the reply's text is no whole number.</summary>
-    public static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    public static int? Number(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>The digest of a setting's text, in which each "{name}" stands for its value.</summary>
     public static string Token(string templateSetting, params (string Name, string Value)[] values) =>
-        MD5.ToMD5(values.Aggregate(App.Setting(templateSetting) ?? "", (text, slot) => text.Replace($"{{{slot.Name}}}", slot.Value)));
+        MD5.ToMD5(
+            values.Aggregate(
+                App.Setting(templateSetting) ?? "",
+                (text, slot) => text.Replace($"{{{slot.Name}}}", slot.Value)
+            )
+        );
 
     public static WebRequest Post(string? endpoint, params (string Name, string Value)[] form) =>
         WebRequest.Post(endpoint, form, Timeout);

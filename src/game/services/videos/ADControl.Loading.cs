@@ -52,13 +52,22 @@ public sealed partial class ADControl
         {
             LogInfo(Loaded, video);
             Trace(Loaded, shortLine: Loaded);
-            video.Listen(playback, new RewardAgainAdInteractionListener(), new AppDownloadListener(), callbackOnMainThread);
+            video.Listen(
+                playback,
+                new RewardAgainAdInteractionListener(),
+                new AppDownloadListener(),
+                callbackOnMainThread
+            );
             example.rewardAd = video;
         }
     }
 
-    private sealed class FullScreenVideoAdListener(ADControl example, Action<int>? error, Action? loaded, Action? closed)
-        : VideoAdListener(error, loaded)
+    private sealed class FullScreenVideoAdListener(
+        ADControl example,
+        Action<int>? error,
+        Action? loaded,
+        Action? closed
+    ) : VideoAdListener(error, loaded)
     {
         private const string Loaded = "OnFullScreenAdLoad";
 

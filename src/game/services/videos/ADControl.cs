@@ -46,14 +46,22 @@ public sealed partial class ADControl : Singleton<ADControl>
             UserId = App.DeviceId,
             MediaExtra = "media_extra",
         };
-        AdNative.Load(slot, new RewardVideoAdListener(this, errorCallback, loadCallback, closeCallback), callbackOnMainThread);
+        AdNative.Load(
+            slot,
+            new RewardVideoAdListener(this, errorCallback, loadCallback, closeCallback),
+            callbackOnMainThread
+        );
     }
 
     public void LoadFullScreenVideoAd(Action<int>? errorCallback, Action? loadCallback, Action? closeCallback)
     {
         Release(ref fullScreenVideoAd);
         var slot = new VideoSlot(VideoKind.FullScreen, App.Setting("FullScreenVideoPlacement") ?? "");
-        AdNative.Load(slot, new FullScreenVideoAdListener(this, errorCallback, loadCallback, closeCallback), callbackOnMainThread);
+        AdNative.Load(
+            slot,
+            new FullScreenVideoAdListener(this, errorCallback, loadCallback, closeCallback),
+            callbackOnMainThread
+        );
     }
 
     public void ShowRewardAd() => Show(rewardAd);

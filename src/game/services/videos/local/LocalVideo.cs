@@ -8,8 +8,12 @@ internal sealed class LocalVideo : IVideo
 
     public IReadOnlyDictionary<string, string> ExtraInfo { get; } = new Dictionary<string, string>();
 
-    public void Listen(IPlaybackListener playback, IPlaybackListener? again, IDownloadListener download, bool callbackOnMainThread) =>
-        listener = playback;
+    public void Listen(
+        IPlaybackListener playback,
+        IPlaybackListener? again,
+        IDownloadListener download,
+        bool callbackOnMainThread
+    ) => listener = playback;
 
     public void Show()
     {

@@ -35,6 +35,9 @@ public sealed class VideoScreen : Component
         watcher?.OnAdClose();
     }
 
+    /// <summary>Called by the cartoon's clip.</summary>
+    public void Cue(string sound) => AudioManager.Instance.PlayOneShot(sound, AudioManager.CategoryType.Sound);
+
     private IEnumerable<Wait> Run()
     {
         // Real time: a video is also offered while the game stands still.

@@ -7,7 +7,12 @@ public interface IVideo : IDisposable
     IReadOnlyDictionary<string, string> ExtraInfo { get; }
 
     /// <param name="again">Hears of a second viewing, where the provider offers one.</param>
-    void Listen(IPlaybackListener playback, IPlaybackListener? again, IDownloadListener download, bool callbackOnMainThread);
+    void Listen(
+        IPlaybackListener playback,
+        IPlaybackListener? again,
+        IDownloadListener download,
+        bool callbackOnMainThread
+    );
 
     void Show();
 }

@@ -89,7 +89,7 @@ public sealed class MissilesSheet : ISheet
     private static Func<bool> Play(string name, UnitControl friend, UnitControl enemy)
     {
         enemy.PlaySfx(name);
-        var deadline = Time.Now + 0.3f;
+        var deadline = Time.Now + 0.5f;
         return () => Time.Now > deadline;
     }
 }

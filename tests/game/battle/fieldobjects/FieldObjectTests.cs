@@ -109,6 +109,20 @@ public sealed class FieldObjectTests
     }
 
     [Fact]
+    public void TheBigBombCountsItsKillsOnly()
+    {
+        using var battle = new TestBattle();
+        battle.Dummy(-2, hp: 1);
+        battle.Dummy(2, hp: 2);
+        battle.Dummy(0, hp: 3);
+
+        battle.Place("ExplosiveBomb", 0);
+        battle.Run(2);
+
+        Assert.Equal(2, DataManager.GetSave<AchievementSave>().GetValue("Achievement_30"));
+    }
+
+    [Fact]
     public void ABlackHolePullsInOnlyTheRivalsNearIt()
     {
         using var battle = new TestBattle();

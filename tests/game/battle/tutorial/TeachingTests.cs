@@ -1,0 +1,84 @@
+namespace Ranvesh.Game.Tests;
+
+public sealed class TeachingTests : IDisposable
+{
+    private readonly TestBattle battle = new();
+
+    public TeachingTests()
+    {
+        battle.Expect("Teaching_");
+        battle.Fight.OnHide(reStart: true);
+        var field = new BattleSetup { EnemyHp = 3 }.MakeEvent();
+        battle.Main.VirtualFightStart(VirtualMain.Teaching.Teaching_1, field, null, null);
+        battle.PassOpening();
+    }
+
+    public void Dispose() => battle.Dispose();
+
+    [Fact]
+    public void TheFirstLessonGoesOnThroughStaleBubblesEarlyKillsAndOverkill()
+    {
+        TapThrough(1, 4);
+        battle.RunUntil(() => Says(5));
+        KillEnemies();
+        battle.Step(2);
+        Assert.False(Says(5));
+
+        TapThrough(6, 8);
+        for (var i = 0; i < 3; i++)
+            battle.Friend("Pig");
+        battle.RunUntil(() => Says(10));
+        battle.RunUntil(() =>
+        {
+            KillEnemies();
+            return Says(12);
+        });
+
+        TapThrough(12, 12);
+        battle.Fight.FortressDamage(UnitType.Friendly, 5, direct: false);
+        battle.RunUntil(() => Says(14), 1);
+    }
+
+    [Fact]
+    public void NeitherFortressCanFallAndAnEnemyThatGetsInComesAgain()
+    {
+        battle.Fight.FortressDamage(UnitType.Friendly, 1, direct: false);
+        battle.Fight.FortressDamage(UnitType.Enemy, 19, direct: false);
+        var intruder = battle.Enemy("DogD", x: -3.8f);
+
+        battle.RunUntil(() => !intruder.SceneObject.IsActive);
+
+        Assert.Equal((20, 3), (battle.Fight.FriendlyHp, battle.Fight.EnemyHp));
+        Assert.Equal(["DogD"], battle.Names());
+    }
+
+    [Fact]
+    public void ThePauseHidesTheBubblesOnlyWhileTheLessonLasts()
+    {
+        battle.Fight.Pause(true);
+        Assert.False(battle.IsShowing<UIMessageWindow>());
+        battle.Fight.Pause(false);
+        Assert.True(battle.IsShowing<UIMessageWindow>());
+
+        battle.Fight.OnHide(reStart: true);
+        battle.Begin(new BattleSetup());
+        battle.Fight.Pause(false);
+
+        Assert.False(battle.IsShowing<UIMessageWindow>());
+    }
+
+    private static bool Says(int line) =>
+        Scene.FindAll<UIMessage_Item>().Any(bubble => bubble.Text == Localisation.Get($"Teaching_{line}"));
+
+    private void KillEnemies() => battle.Fight.UCForLoop(enemy => enemy.OnDamage(99, true), UnitType.Enemy);
+
+    private void TapThrough(int first, int last)
+    {
+        for (var line = first; line <= last; line++)
+        {
+            battle.Run(0.3f);
+            Assert.True(Says(line));
+            battle.Tap("UIMessage_Item/Tap");
+        }
+    }
+}

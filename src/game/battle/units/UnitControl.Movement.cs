@@ -4,6 +4,7 @@ public partial class UnitControl
 {
     private const float GroundRayLength = 5;
     private const float GroundedHeight = 0.27f;
+    private const float RoomBehindGate = 0.25f;
 
     protected bool m_Move;
     protected bool m_ForceMove;
@@ -81,4 +82,12 @@ public partial class UnitControl
     public void ShadowReset() => m_Shadow?.LocalPosition = new Vector3(0, -StandingHeight, 0);
 
     public void UpdateShadowPos() => m_Shadow?.Position = m_Shadow.Position.WithY(fightMain.FloorHeight(m_Route));
+
+    /// <summary>No push carries a unit into a fortress: from inside, its probe would miss it and it would walk off.</summary>
+    private void StopAtFortressWall()
+    {
+        var (x, velocity) = (Position.X, m_Rigidbody.Velocity);
+        if (x * velocity.X > 0 && MathF.Abs(x) > fightMain.GetFoeDistance() / 2 + RoomBehindGate)
+            m_Rigidbody.Velocity = velocity.WithX(0);
+    }
 }

@@ -28,6 +28,7 @@ public partial class UnitControl
     {
         m_TimerComponent.OnUpdate();
         UpdateAniState();
+        StopAtFortressWall();
         var probing = UpdateRayTime();
         if (probing || m_UpdateGroundEveryFrame)
             UpdateGround();

@@ -12,14 +12,19 @@ internal sealed partial class EffectPlay
     public UnitControl? MostHurtAlly(State takes = State.None) =>
         Find(SearchCondition.HpProportion, SearchHighAndLow.Low, Launch, takes);
 
-    public void Give(UnitControl? uc, State type) => Card.SetSpecialState(uc, type, 0);
+    public void Give(UnitControl? uc, State type, int pulses = 0)
+    {
+        Card.SetSpecialState(uc, type, pulses);
+        if (uc?.InvalidType(type) == false)
+            FightMain.ShowCardOn(uc, Name);
+    }
 
     public void GiveEvery(UnitType side, State type) => Fight.UCForLoop(uc => Give(uc, type), side);
 
     public void GiveTopRival(SearchCondition condition, State type, int pulses = 0) =>
-        Card.SetSpecialState(Find(condition, SearchHighAndLow.High, There, type), type, pulses);
+        Give(Find(condition, SearchHighAndLow.High, There, type), type, pulses);
 
-    public void Death() => Fight.UCForLoop(uc => Give(uc, State.Death), State.Death, State.Death);
+    public void Death() => Fight.UCForLoop(uc => Card.SetSpecialState(uc, State.Death, 0), State.Death, State.Death);
 
     public void Blind()
     {
@@ -28,7 +33,7 @@ internal sealed partial class EffectPlay
             ?? Find(SearchCondition.Atk, SearchHighAndLow.High, There, State.Blinding);
         if (target is null)
             return;
-        Give(target, State.Blinding);
+        Card.SetSpecialState(target, State.Blinding, 0);
         target.PlaySfx("Blind_2");
     }
 
@@ -59,15 +64,17 @@ internal sealed partial class EffectPlay
     }
 
     /// <summary>The player's sturdiest unit changes sides, for as many seconds as the curse is strong.</summary>
-    public void Betrayal() =>
-        Fight
-            .SearchCondition(
-                SearchCondition.Hp,
-                SearchHighAndLow.High,
-                Launch,
-                State.None,
-                State.ChangeTeam,
-                Route.Count
-            )
-            ?.AddSpecialState(StateOf(State.ChangeTeam) with { Duration = Strength });
+    public void Betrayal()
+    {
+        var traitor = Fight.SearchCondition(
+            SearchCondition.Hp,
+            SearchHighAndLow.High,
+            Launch,
+            State.None,
+            State.ChangeTeam,
+            Route.Count
+        );
+        if (traitor?.AddSpecialState(StateOf(State.ChangeTeam) with { Duration = Strength }) == true)
+            FightMain.ShowCardOn(traitor, Name);
+    }
 }

@@ -24,8 +24,8 @@ public sealed partial class FightMain
         {
             if (bonus.Type == NextUnitEffect.UseType.Double)
                 CopySoon(uc);
-            else if (!bonus.AdditionalState.IsNull)
-                uc.AddSpecialState(bonus.AdditionalState);
+            else if (!bonus.AdditionalState.IsNull && uc.AddSpecialState(bonus.AdditionalState))
+                ShowCardOn(uc, bonus.Icon);
             bonus.UpdateIcon?.Invoke(0);
         }
         m_NextUnitEffect.Clear();

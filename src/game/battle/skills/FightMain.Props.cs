@@ -26,6 +26,12 @@ public sealed partial class FightMain
             }
         );
 
+    /// <summary>Pops a card's icon up over a unit, since a state alone may show little or start late.</summary>
+    public static void ShowCardOn(UnitControl uc, string cardName) =>
+        uc.PlaySfx("CardMark")
+            ?.SceneObject.GetInChildren<Sprite>()
+            ?.Drawing = DataManager.GetIcon(CardType.Effect, $"{cardName}_Icon");
+
     public GameSFX? PlaySfx(string name, Vector3 position)
     {
         var sfx = DataManager.GetSfx(name, ScenesParent, ScenesParent.ToLocal(position));

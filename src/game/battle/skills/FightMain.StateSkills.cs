@@ -62,6 +62,7 @@ public sealed partial class FightMain
                 continue;
             uc.AddSpecialState(State.AtkUp, time, DogfoodAttack);
             uc.AddSpecialState(State.Speed, time, DogfoodSpeed);
+            ShowCardOn(uc, nameof(Dogfood));
         }
     }
 

@@ -20,6 +20,8 @@ public sealed class IllustrationCardContent : UICardContentBase
         SetStringValue(StringType.Name, Unknown);
         SetStringValue(StringType.Info, Unknown);
         SetStringValue(StringType.Consume, "");
+        SetStringValue(StringType.RoleDetails, "");
+        ShowMarks(card);
         GetUITexture.Color = Color.Black;
         SwitchStyle(effect: true);
         SceneObject.SetActive(true);

@@ -110,7 +110,7 @@ public partial class UICardContentBase : DataAccess
     private static string Description(BaseCardInterface card) =>
         card.Consume > 0 ? $"{card.Info}\n[FF0000]*{LocalizationUtils.Format("UseCards", card.Consume)}[-]" : card.Info;
 
-    private void ShowMarks(BaseCardInterface? card)
+    protected void ShowMarks(BaseCardInterface? card)
     {
         m_CardType?.SceneObject.SetActive(card is not null);
         if (card is null)

@@ -1,0 +1,129 @@
+namespace Ranvesh.Game.Tests;
+
+public sealed class BattleWindowTests
+{
+    [Fact]
+    public void The_preview_lists_each_enemy_once_and_the_battle_waits_for_it_and_the_banner()
+    {
+        string[] enemies = ["DogD", "AntD", "BoarD", "WaspD"];
+        using var battle = new TestBattle(new() { Waves = [enemies, ["DogD"]], SkipOpening = false });
+        battle.Run(1);
+        Assert.All(enemies, name => Assert.Single(battle.VisibleTexts(), TestGame.Card(name).Name));
+        Assert.Empty(battle.AuditLayout());
+
+        battle.Tap("CarryCard");
+        battle.Run(1);
+        Assert.True(battle.IsShowing<UICarryCardWindow>());
+        UIManager.Instance.HideWindow<UICarryCardWindow>();
+        battle.Run(1);
+        battle.Tap("Fight");
+        battle.Run(0.7f);
+        Assert.Contains(Localisation.Get("Opening_Normal"), battle.VisibleTexts());
+        Assert.Empty(battle.Names());
+
+        battle.RunUntil(() => battle.Names().Count > 0);
+        Assert.False(battle.IsShowing<UIBattleOpeningWindow>() || battle.IsShowing<UIEnemyInfoWindow>());
+    }
+
+    [Fact]
+    public void A_preview_of_nothing_never_opens_and_one_of_too_much_is_cut()
+    {
+        using var battle = new TestBattle();
+        var confirmed = 0;
+        UIEnemyInfoWindow.ShowEnemyInfo([], () => confirmed++, UILayerType.Top);
+        Assert.Equal((1, false), (confirmed, battle.IsShowing<UIEnemyInfoWindow>()));
+
+        battle.Expect("Maximum number exceeded : 30");
+        UIEnemyInfoWindow.ShowEnemyInfo([.. Enumerable.Repeat(TestGame.Card("DogD"), 30)], () => confirmed++, UILayerType.Top);
+        battle.Run(1);
+        battle.Tap("Fight");
+        Assert.Equal(2, confirmed);
+    }
+
+    [Fact]
+    public void A_boss_has_a_banner_of_its_own()
+    {
+        using var battle = new TestBattle();
+        var ended = 0;
+        UIBattleOpeningWindow.PlayAnimation(false, () => ended++);
+        battle.Run(1);
+        Assert.Contains(Localisation.Get("Opening_Boss"), battle.VisibleTexts());
+        Assert.DoesNotContain(Localisation.Get("Opening_Normal"), battle.VisibleTexts());
+        battle.Run(2);
+        Assert.Equal((1, false), (ended, battle.IsShowing<UIBattleOpeningWindow>()));
+    }
+
+    [Fact]
+    public void The_menu_stays_open_under_the_pointer_and_closes_when_left_alone()
+    {
+        using var battle = new TestBattle();
+        bool IsOpen() => battle.TappableWidgets().Any(widget => widget.SceneObject.Name == "Setting");
+        Assert.False(IsOpen());
+
+        OpenMenu(battle);
+        battle.Hover("Setting");
+        battle.Run(3);
+        Assert.True(IsOpen());
+        Assert.Empty(battle.AuditLayout());
+
+        battle.Hover("Pause");
+        battle.Run(2.5f);
+        Assert.False(IsOpen());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Giving_up_asks_first_and_offers_no_retry(bool inBattle)
+    {
+        using var battle = new TestBattle();
+        if (!inBattle)
+        {
+            battle.Fight.OnHide();
+            battle.RunUntil(() => !FightMain.HaveFightMain);
+        }
+
+        Answer(battle, "ReturnToCity", "No");
+        Assert.False(battle.IsShowing<UIFailWindow>());
+        Answer(battle, "ReturnToCity", "Yes");
+        Assert.DoesNotContain(Localisation.Get("Fail_Retry"), battle.VisibleTexts());
+        battle.Tap("Leave");
+        battle.Run(2);
+
+        Assert.Equal(inBattle ? 1 : 0, battle.Losses);
+        Assert.True(battle.IsShowing<UIMainPageWindow>());
+    }
+
+    [Fact]
+    public void Leaving_the_tutorial_closes_the_settings_and_then_the_battle()
+    {
+        using var battle = new TestBattle();
+        UIManager.Window<UIGameOptionsWindow>().SwitchTeaching(true);
+        OpenMenu(battle);
+        Assert.DoesNotContain(Localisation.Get("Options_GiveUp"), battle.VisibleTexts());
+        battle.Tap("Setting");
+        battle.Run(1);
+        Assert.True(UISettingsWindow.InShow && battle.Fight.IsPause);
+
+        Answer(battle, "LeaveTeaching", "Yes");
+        battle.RunUntil(() => !FightMain.HaveFightMain);
+
+        Assert.False(UISettingsWindow.InShow);
+        Assert.Equal((0, 0), (battle.Wins, battle.Losses));
+    }
+
+    private static void OpenMenu(TestBattle battle)
+    {
+        battle.Tap("UIGameOptionsWindow/Menu");
+        battle.Run(0.4f);
+    }
+
+    private static void Answer(TestBattle battle, string entry, string answer)
+    {
+        OpenMenu(battle);
+        battle.Tap(entry);
+        battle.Run(0.5f);
+        battle.Tap(answer);
+        battle.Run(1);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Ranvesh.Game.Tests;
+
+/// <summary>A battle with 35 gold and an empty deck, and the ways to work the screens that follow it.</summary>
+public abstract class ResultScreenTest : IDisposable
+{
+    protected TestBattle Battle { get; } = new(new() { Money = 35, Prize = 100 });
+
+    public void Dispose()
+    {
+        Battle.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Press(string button)
+    {
+        Battle.Run(0.5f);
+        Battle.Tap(button);
+        Battle.Run(0.5f);
+    }
+
+    /// <summary>Plays a video to its end, and checks the dialog that follows.</summary>
+    protected void Watch(string button, string expectedDialog)
+    {
+        Press(button);
+        Battle.RunUntil(Battle.IsShowing<YesModalViewWindow>);
+        Battle.Run(0.5f);
+        Assert.Contains(expectedDialog, Battle.VisibleTexts());
+        Press("Yes");
+    }
+
+    protected void AssertTidyAtEveryShape()
+    {
+        foreach (var shape in (Vector2[])[new(1024, 768), new(2560, 1080), new(1280, 720)])
+        {
+            Battle.Runtime.ScreenSize = shape;
+            Battle.Run(0.5f);
+            Assert.Empty(Battle.AuditLayout());
+        }
+    }
+}

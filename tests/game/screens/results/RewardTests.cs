@@ -1,0 +1,128 @@
+namespace Ranvesh.Game.Tests;
+
+public sealed class RewardTests : ResultScreenTest
+{
+    private const string Confirm = "UIRewardWindow/Confirm";
+
+    private static UIRewardWindow Window => UIManager.Window<UIRewardWindow>();
+
+    private static List<BaseCardInterface> Offered =>
+        [.. Window.Content.CardGrid.SceneObject.GetAllInChildren<UICardContentToggle>().Select(panel => panel.Card).OfType<BaseCardInterface>()];
+
+    private static bool TookReward => DataManager.GetSave<MapSave>().HaveStateType(MapSave.StateType.GetRewards);
+
+    private IEnumerable<string> Deck => Battle.Main.PlayerTeamTotalCount(out _).Select(card => card.ID);
+
+    [Fact]
+    public void A_win_shows_its_figures_and_adds_the_card_picked_last()
+    {
+        SkipTips();
+        Battle.Fight.Win();
+        AssertTidyAtEveryShape();
+        Assert.Equal(("00:00", "0", "100 + 75"), (Window.Content.ClearTime, Window.Content.Intrusion, Window.Content.Money));
+        var offered = Offered;
+        Assert.Equal(3, offered.Distinct().Count());
+
+        Press("Candidate1");
+        Press("Candidate3");
+        Assert.Single(Battle.VisibleWidgets(), widget => widget.SceneObject.Name == "Chosen");
+        Press(Confirm);
+
+        Assert.Equal([offered[2].ID], Deck);
+        Assert.True(TookReward);
+        Battle.RunUntil(() => !FightMain.HaveFightMain);
+    }
+
+    [Fact]
+    public void Reading_a_card_or_unpicking_it_takes_nothing()
+    {
+        Show(default);
+        Battle.Hold("Candidate1", 0.8f);
+        Assert.True(UIInformationWindow.IsShow);
+        Battle.Release();
+        Press("Candidate2");
+        Press("Candidate2");
+        Press(Confirm);
+
+        Assert.Empty(Deck);
+        Assert.False(TookReward || Battle.IsShowing<UIRewardWindow>());
+    }
+
+    [Fact]
+    public void Designated_rewards_are_the_only_offer_and_a_gift_chains_its_callback()
+    {
+        List<string> calls = [];
+        var (pig, gift) = (TestGame.Card("Pig"), TestGame.Card("Thunder"));
+        SkipTips();
+        Window.SetData(new() { DesignatedReward = [pig.ID] }, () => calls.Add("battle"));
+        Window.AddData(gift, () => calls.Add("gift"));
+        UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
+        AssertTidyAtEveryShape();
+        Assert.Equal([pig], Offered);
+        Assert.Contains(gift.Name, Battle.VisibleTexts());
+
+        Press(Confirm);
+        Window.CallBack();
+        Assert.Equal(["battle", "gift"], calls);
+    }
+
+    [Fact]
+    public void The_offer_favours_the_first_deck_and_never_repeats_a_single_card()
+    {
+        var usable = Battle.Main.GetBeUsableList(true).ToList();
+        var single = usable.First(card => card.CardPlural == Plural.Single);
+        var alike = usable.Where(card => card != single).GroupBy(card => card.Weight(0)).MaxBy(group => group.Count())!.ToList();
+        Battle.Main.AddPlayerTeam(single);
+        Battle.Main.AvailableCard.Clear();
+        Battle.Main.AvailableCard.AddRange([alike[0], single]);
+
+        List<BaseCardInterface> seen = [];
+        for (var offer = 0; offer < 400; offer++)
+        {
+            Window.Content.OnShow(default);
+            seen.AddRange(Offered);
+        }
+
+        Assert.DoesNotContain(single, seen);
+        Assert.True(seen.Count(card => card == alike[0]) > 2.5 * seen.Count(card => card == alike[1]));
+    }
+
+    [Fact]
+    public void The_first_reward_alone_comes_with_two_tips()
+    {
+        foreach (var tips in (string[][])[["Teaching_47", "Teaching_48"], []])
+        {
+            UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
+            Battle.Run(1);
+            foreach (var tip in tips)
+                Battle.RunUntil(() => Battle.VisibleTexts().Contains(Localisation.Get(tip)), 60);
+            Assert.DoesNotContain(Localisation.Get("Teaching_47"), Battle.VisibleTexts());
+            Battle.Tap(Confirm);
+            Battle.Run(1);
+            Assert.DoesNotContain(Localisation.Get("Teaching_48"), Battle.VisibleTexts());
+        }
+    }
+
+    [Fact]
+    public void At_the_end_of_a_run_a_video_adds_the_banked_share_and_confirms()
+    {
+        var confirmed = 0;
+        Show(new() { GameOver = true }, () => confirmed++);
+        AssertTidyAtEveryShape();
+        Assert.Equal(("0", "17"), (Window.Content.Money, Window.Content.CumulativeMoney));
+
+        Watch("WatchVideo", LocalizationUtils.Format("AdMoney", 17));
+
+        Assert.Equal((52, 1, false), (Battle.Main.Money, confirmed, Battle.IsShowing<UIRewardWindow>()));
+    }
+
+    private static void SkipTips() => DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.Teaching_5);
+
+    private void Show(RewardContent result, Action? confirmed = null)
+    {
+        SkipTips();
+        Window.SetData(result, confirmed);
+        UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
+        Battle.Run(0.5f);
+    }
+}

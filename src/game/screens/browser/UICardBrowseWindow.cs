@@ -4,4 +4,10 @@ namespace Ranvesh.Game.Screens;
 public sealed class UICardBrowseWindow : UIWindow<UnfinishedScreen>
 {
     protected override string TemplatePath => "UI/Unfinished";
+
+    protected override void onShow()
+    {
+        base.onShow();
+        FightMain.Instance?.Pause(true);
+    }
 }

@@ -34,7 +34,11 @@ public sealed class BattleWindowTests
         Assert.Equal((1, false), (confirmed, battle.IsShowing<UIEnemyInfoWindow>()));
 
         battle.Expect("Maximum number exceeded : 30");
-        UIEnemyInfoWindow.ShowEnemyInfo([.. Enumerable.Repeat(TestGame.Card("DogD"), 30)], () => confirmed++, UILayerType.Top);
+        UIEnemyInfoWindow.ShowEnemyInfo(
+            [.. Enumerable.Repeat(TestGame.Card("DogD"), 30)],
+            () => confirmed++,
+            UILayerType.Top
+        );
         battle.Run(1);
         battle.Tap("Fight");
         Assert.Equal(2, confirmed);

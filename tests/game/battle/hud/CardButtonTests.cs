@@ -16,7 +16,10 @@ public sealed class CardButtonTests : IDisposable
         var (second, third, fourth) = (Give("Corgi"), Give("Thunder"), Give("Alpaca"));
         float[] slots = [X(first), X(second), X(third), X(fourth)];
         Assert.Equal([.. slots, entry], slots.Append(entry).Order());
-        Assert.Equal(["UIFight_4", "UIFight_5"], new[] { second, third }.Select(each => each.SceneObject.Require<Picture>().Sprite));
+        Assert.Equal(
+            ["UIFight_4", "UIFight_5"],
+            new[] { second, third }.Select(each => each.SceneObject.Require<Picture>().Sprite)
+        );
 
         battle.Tap(second);
         battle.Run(0.5f);
@@ -39,16 +42,16 @@ public sealed class CardButtonTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, -120, true)]
-    [InlineData(200, -2, true)]
+    [InlineData(0, 120, true)]
+    [InlineData(200, 2, true)]
     [InlineData(200, 0, false)]
-    [InlineData(0, 40, false)]
-    public void Only_a_drag_that_ends_higher_stores_a_card(float right, float down, bool stored)
+    [InlineData(0, -40, false)]
+    public void Only_a_drag_that_ends_higher_stores_a_card(float right, float up, bool stored)
     {
         var pig = Give("Pig");
         var place = pig.Transform.LocalPosition;
 
-        battle.DragFrom(battle.PointOn(pig), new(right, down));
+        battle.DragFrom(battle.PointOn(pig), new(right, up));
 
         Assert.Equal(stored, battle.Fight.StorageBin.Count == 1);
         Assert.Empty(battle.Names());

@@ -14,7 +14,14 @@ public sealed class HudTests
     [Fact]
     public void The_route_switch_steers_cards_and_starts_each_battle_on_the_first_route()
     {
-        using var battle = new TestBattle(new() { Stage = "MeadowFork", Hp = 17, EnemyHp = 12 });
+        using var battle = new TestBattle(
+            new()
+            {
+                Stage = "MeadowFork",
+                Hp = 17,
+                EnemyHp = 12,
+            }
+        );
         var face = Hud.Content.TargetRouteButton.Background;
         Assert.Superset(new HashSet<string> { "17/20", "12/12" }, battle.VisibleTexts().ToHashSet());
 
@@ -75,9 +82,9 @@ public sealed class HudTests
     public void A_skill_icon_fades_and_gives_its_place_to_the_next()
     {
         using var battle = new TestBattle();
-        var shown = Hud.Content.IconGridParent.Children;
         var first = Hud.SetSkillIcon("Bluecoin")!;
         while (Hud.SetSkillIcon("Thunder") is not null) { }
+        var shown = Hud.Content.IconGridParent.Children;
         var room = shown.Count;
 
         first(0.25f);

@@ -25,7 +25,9 @@ public sealed class CardPanelTests : IDisposable
     {
         var panel = Make<UICardContentBase>(template);
         List<string> findings = [];
-        foreach (var card in DataManager.GetUnitObject().Records.Concat<BaseCard>(DataManager.GetEffectObject().Records))
+        foreach (
+            var card in DataManager.GetUnitObject().Records.Concat<BaseCard>(DataManager.GetEffectObject().Records)
+        )
         {
             panel.SetData(card);
             game.Step();
@@ -65,7 +67,10 @@ public sealed class CardPanelTests : IDisposable
         panel.SetValue(hp, atk, speed);
 
         var bars = panel.ValueObj!.Transform.Children.Select(stat =>
-            string.Join(' ', stat.Find("Bar")!.SceneObject.GetAllInChildren<Picture>().Select(row => $"{row.Width}x{row.Height}"))
+            string.Join(
+                ' ',
+                stat.Find("Bar")!.SceneObject.GetAllInChildren<Picture>().Select(row => $"{row.Width}x{row.Height}")
+            )
         );
         Assert.Equal(expected, string.Join('|', bars));
     }
@@ -99,7 +104,7 @@ public sealed class CardPanelTests : IDisposable
         Assert.Equal(Color.Grey, panel.GetUITexture.Color);
         Assert.False(panel.Buy());
 
-        game.Main.Money = pig.Price + 5;
+        game.Main.TempMoney = pig.Price + 5;
         game.Main.PlayerTeamTotalCount(out _).Clear();
         Assert.True(panel.Buy());
         Assert.Equal((5, true), (game.Main.Money, game.Main.PlayerTeamContains(pig.ID)));

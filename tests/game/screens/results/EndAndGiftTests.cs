@@ -12,7 +12,10 @@ public sealed class EndAndGiftTests : ResultScreenTest
         for (var second = 0; second < 60; second++)
         {
             Battle.Run(1);
-            var walking = parade.SceneObject.GetAllInChildren<Sprite>().Where(figure => figure.SceneObject.IsActive).ToList();
+            var walking = parade
+                .SceneObject.GetAllInChildren<Sprite>()
+                .Where(figure => figure.SceneObject.IsActive)
+                .ToList();
             var leftwards = walking.Where(figure => figure.Transform.LocalScale.X > 0).ToList();
             Assert.Equal(3, leftwards.Count);
             Assert.All(walking, figure => Assert.InRange(figure.Transform.LocalPosition.X, -1005, 1005));
@@ -31,7 +34,10 @@ public sealed class EndAndGiftTests : ResultScreenTest
         var (pig, dog, bolt) = (TestGame.Card("Pig"), TestGame.Card("Dog"), TestGame.Card("Thunder"));
         string[] names = [pig.Name, dog.Name, bolt.Name];
         var closed = 0;
-        UIGetRewardsWindow.ShowRewardsWindow(pig, () => UIGetRewardsWindow.ShowRewardsWindow([dog, "no card", bolt], () => closed++));
+        UIGetRewardsWindow.ShowRewardsWindow(
+            pig,
+            () => UIGetRewardsWindow.ShowRewardsWindow([dog, "no card", bolt], () => closed++)
+        );
         AssertTidyAtEveryShape();
         Assert.Equal([pig.Name], Battle.VisibleTexts().Intersect(names));
 

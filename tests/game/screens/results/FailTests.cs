@@ -56,7 +56,7 @@ public sealed class FailTests : ResultScreenTest
     [Fact]
     public void With_nothing_to_bank_there_is_nothing_to_double()
     {
-        Battle.Main.Money = 1;
+        Battle.Main.TempMoney = 1;
         Battle.Fight.Lose(haveChallengeAgain: true);
         Battle.Run(0.5f);
 

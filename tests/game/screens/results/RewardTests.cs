@@ -7,7 +7,12 @@ public sealed class RewardTests : ResultScreenTest
     private static UIRewardWindow Window => UIManager.Window<UIRewardWindow>();
 
     private static List<BaseCardInterface> Offered =>
-        [.. Window.Content.CardGrid.SceneObject.GetAllInChildren<UICardContentToggle>().Select(panel => panel.Card).OfType<BaseCardInterface>()];
+        [
+            .. Window
+                .Content.CardGrid.SceneObject.GetAllInChildren<UICardContentToggle>()
+                .Select(panel => panel.Card)
+                .OfType<BaseCardInterface>(),
+        ];
 
     private static bool TookReward => DataManager.GetSave<MapSave>().HaveStateType(MapSave.StateType.GetRewards);
 
@@ -19,7 +24,10 @@ public sealed class RewardTests : ResultScreenTest
         SkipTips();
         Battle.Fight.Win();
         AssertTidyAtEveryShape();
-        Assert.Equal(("00:00", "0", "100 + 75"), (Window.Content.ClearTime, Window.Content.Intrusion, Window.Content.Money));
+        Assert.Equal(
+            ("00:00", "0", "100 + 75"),
+            (Window.Content.ClearTime, Window.Content.Intrusion, Window.Content.Money)
+        );
         var offered = Offered;
         Assert.Equal(3, offered.Distinct().Count());
 
@@ -59,7 +67,9 @@ public sealed class RewardTests : ResultScreenTest
         UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
         AssertTidyAtEveryShape();
         Assert.Equal([pig], Offered);
-        Assert.Contains(gift.Name, Battle.VisibleTexts());
+        Battle.Hold("Gift/Card", 0.5f);
+        Assert.Contains(gift.Info, Battle.VisibleTexts());
+        Battle.Release();
 
         Press(Confirm);
         Window.CallBack();
@@ -69,9 +79,15 @@ public sealed class RewardTests : ResultScreenTest
     [Fact]
     public void The_offer_favours_the_first_deck_and_never_repeats_a_single_card()
     {
+        var single = TestGame.Card("Bluecoin");
+        DataManager.GetSave<PlayerProfile>().AddUnlockCard(single.ID);
         var usable = Battle.Main.GetBeUsableList(true).ToList();
-        var single = usable.First(card => card.CardPlural == Plural.Single);
-        var alike = usable.Where(card => card != single).GroupBy(card => card.Weight(0)).MaxBy(group => group.Count())!.ToList();
+        Assert.Contains(single, usable);
+        var alike = usable
+            .Where(card => card != single)
+            .GroupBy(card => card.Weight(0))
+            .MaxBy(group => group.Count())!
+            .ToList();
         Battle.Main.AddPlayerTeam(single);
         Battle.Main.AvailableCard.Clear();
         Battle.Main.AvailableCard.AddRange([alike[0], single]);
@@ -90,7 +106,13 @@ public sealed class RewardTests : ResultScreenTest
     [Fact]
     public void The_first_reward_alone_comes_with_two_tips()
     {
-        foreach (var tips in (string[][])[["Teaching_47", "Teaching_48"], []])
+        foreach (
+            var tips in (string[][])
+                [
+                    ["Teaching_47", "Teaching_48"],
+                    [],
+                ]
+        )
         {
             UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
             Battle.Run(1);
@@ -116,7 +138,8 @@ public sealed class RewardTests : ResultScreenTest
         Assert.Equal((52, 1, false), (Battle.Main.Money, confirmed, Battle.IsShowing<UIRewardWindow>()));
     }
 
-    private static void SkipTips() => DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.Teaching_5);
+    private static void SkipTips() =>
+        DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.Teaching_5);
 
     private void Show(RewardContent result, Action? confirmed = null)
     {

@@ -111,6 +111,13 @@ public partial class UnitControl
     /// <summary>Raises the maximum, and heals the unit up to it.</summary>
     public void AddMaxHp(int hp) => m_Unit.SetNewHp(MaxHp + hp);
 
+    /// <summary>One more point of HP and of its maximum, shown on the bar.</summary>
+    protected void GainHp()
+    {
+        MaxHp++;
+        UpdateUIValue();
+    }
+
     /// <summary>True when nothing of the damage is left.</summary>
     private bool ShieldTakes(ref int damage)
     {

@@ -21,6 +21,9 @@ public partial class UnitControl
 
     private bool IsOutOfTheFight => IsDeath || !SceneObject.IsActive;
 
+    /// <summary>A hit has just killed the unit. Unlike the die actions, this also runs when it will get up again.</summary>
+    protected virtual void OnKilled() { }
+
     private void Die(UnitControl? killer, bool playAni)
     {
         var life = Life;
@@ -28,6 +31,7 @@ public partial class UnitControl
             m_UnitHitEffect.Die();
         m_Killed = true;
         m_Status = Status.Death;
+        OnKilled();
         ObjLayer(neutral: true);
         RemoveSpecialState(StateType.TimeBomb);
         var returns = PlanReturn(killer);

@@ -112,7 +112,13 @@ public partial class UnitControl
     private static bool Leans(SpecialState state, bool positive) =>
         positive ? state.PositiveState : state.NegativeState;
 
-    private bool CheckState(bool positive) => !m_SpecialStateList.Find(state => Leans(state, positive)).IsNull;
+    private bool CheckState(bool positive)
+    {
+        for (var i = 0; i < m_SpecialStateList.Count; i++)
+            if (Leans(m_SpecialStateList[i], positive))
+                return true;
+        return false;
+    }
 
     private int IndexOf(StateType type)
     {

@@ -16,6 +16,9 @@ public partial class UnitControl
         return effect;
     }
 
+    /// <summary>A clip's event.</summary>
+    public void ShowSfx(string name) => PlaySfx(name, turned: true);
+
     private static (string Name, bool Turned)? VisualOf(StateType type, float strength) =>
         type switch
         {

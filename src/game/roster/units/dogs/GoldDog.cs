@@ -27,10 +27,4 @@ public sealed class GoldDog : DogBreed
         m_NowSize = 1;
         base.OnHide();
     }
-
-    private void GainHp()
-    {
-        MaxHp++;
-        UpdateUIValue();
-    }
 }

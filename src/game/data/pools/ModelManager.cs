@@ -15,6 +15,9 @@ public sealed partial class ModelManager : Component
 
     public static ModelManager Instance => instance ??= new SceneObject("Model Manager").Add<ModelManager>();
 
+    /// <summary>Null before the first use, and once the game is shutting down.</summary>
+    public static ModelManager? Existing => instance;
+
     /// <summary>The inactive object under which free copies wait.</summary>
     public Transform InactiveatedParent => parking ??= CreateInactivatedObjects(Transform).Transform;
 

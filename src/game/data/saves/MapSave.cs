@@ -45,6 +45,9 @@ public sealed class MapSave : Save
         return true;
     }
 
+    /// <summary>Makes the level begin again on a new map, for when the saved one is not in the game.</summary>
+    public void ForgetNodes() => m_HaveData = false;
+
     /// <summary>Moves on to the level's secret map or else to the next level; false when the run is complete.</summary>
     public bool NextLevel()
     {

@@ -14,6 +14,8 @@ public abstract class UIWindow<TContent> : UIWindowController
 
     public TContent Content => m_Content ?? throw new InvalidOperationException($"{this} has not been initialised.");
 
+    protected bool HasContent => m_Content is not null;
+
     protected virtual string TemplatePath => "UI/" + GetType().Name[..^Suffix.Length];
 
     protected override Panel? Panel => m_Content?.SceneObject.Get<Panel>();
@@ -23,6 +25,9 @@ public abstract class UIWindow<TContent> : UIWindowController
     public override UIAnimation? uiAnimation() => m_Content?.SceneObject.Get<UIAnimation>();
 
     public override void Destroy() => m_Content?.SceneObject.Destroy();
+
+    /// <summary>For a window that outlives its content, and makes it anew.</summary>
+    protected void ForgetContent() => m_Content = null;
 
     protected override void onInitialize()
     {

@@ -1,0 +1,60 @@
+namespace Ranvesh.Game.Screens;
+
+public sealed partial class UIMainPage
+{
+    private const int LevelsToUnlock = 1;
+    private const float TipSecondsPerCharacter = 0.4f;
+
+    /// <summary>The lockable buttons in the order of their tips, and how far above the lock each tip stands.</summary>
+    private static readonly (ButtonType Button, float TipHeight)[] Lockable =
+    [
+        (ButtonType.Bank, 150),
+        (ButtonType.CardSetting, 250),
+        (ButtonType.LevelSelection, 150),
+    ];
+
+    private bool m_UnlockOptions = true;
+
+    // The blocker is on while any window is leaving, such as the result of the run that has just ended.
+    private bool IsAtRest =>
+        m_EnterThePage && SceneObject.IsActive && !m_UIAnimation.IsPlaying() && !UIBlockWindow.IsOn;
+
+    public static bool LockSetting(ButtonType type) => Array.Exists(Lockable, each => each.Button == type);
+
+    /// <summary>Whether the lockable buttons are open. The first time that they are, the tips are set to follow.</summary>
+    public bool CheckLevel()
+    {
+        if (Profile.ArrivalLevel < LevelsToUnlock)
+            return false;
+        if (!Profile.HaveReadTeaching(PlayerProfile.Teaching.Teaching_2))
+        {
+            timerManager.AddConditionEvent(() => IsAtRest, UnlockTeaching);
+            Profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_2);
+        }
+        return true;
+    }
+
+    public void UnlockTeaching()
+    {
+        uiManager.ClearWindowsByLayer(UILayerType.Top);
+        var step = 0;
+        foreach (var (tip, (button, height)) in Lockable.Index())
+        {
+            var content = m_UIButtons[(int)button];
+            var place = (content.Lock ?? content.Button.SceneObject).Transform.Position;
+            var anchor = (uiManager.Parent?.ToLocal(place) ?? place) + Vector3.UnitY * height;
+            var text = Localisation.Get($"UnlockMainPage_{tip + 1}");
+            var time = text.Length * TipSecondsPerCharacter;
+            timerManager.AddConditionEvent(
+                () => step == tip,
+                () => UIMessageWindow.SetMessage(anchor, "Dog_1", text, time, () => step++, useBlock: true)
+            );
+        }
+    }
+
+    private void ShowLocks()
+    {
+        foreach (var (button, _) in Lockable)
+            m_UIButtons[(int)button].Lock?.SetActive(!m_UnlockOptions);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Ranvesh.Tools;
+
+/// <summary>Takes a game from its title through the village and across the maps.</summary>
+public static class Journey
+{
+    private const string MapFolder = "Connection/";
+    private const float ScrollSeconds = 1;
+
+    public static IEnumerable<string> MapNames =>
+        ShippedContent.Library.Paths.Where(path => path.StartsWith(MapFolder)).Select(path => path[MapFolder.Length..]);
+
+    public static UIMap MapScreen => UIManager.Window<UIMapWindow>().Content;
+
+    /// <summary>The nodes that can be chosen.</summary>
+    public static ConnectionMap[] Choices => [.. MapScreen.Nodes.Where(node => node.CanSelect)];
+
+    public static void EnterVillage(this TestGame game)
+    {
+        game.Tap("Enter");
+        game.RunUntil(() => !UIBlockWindow.IsOn);
+    }
+
+    /// <summary>Starts a run on this map, as a player who has already been offered the tutorial.</summary>
+    public static void OpenMap(this TestGame game, string name)
+    {
+        DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.Teaching_1);
+        DataManager.GetDefaultDataObject().GetDefaultLevel(0)?.MapName = [name];
+        game.EnterVillage();
+        game.Tap("Map");
+        game.Run(ScrollSeconds);
+    }
+}

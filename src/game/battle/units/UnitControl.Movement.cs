@@ -33,6 +33,8 @@ public partial class UnitControl
 
     public bool IsGround => m_IsGround;
 
+    private float WallX => fightMain.GetFoeDistance() / 2 + RoomBehindGate;
+
     public virtual void SetForceStop(bool forceStop)
     {
         if (!HaveSpecialState(SpecialState.StateType.Stop))
@@ -83,11 +85,14 @@ public partial class UnitControl
 
     public void UpdateShadowPos() => m_Shadow?.Position = m_Shadow.Position.WithY(fightMain.FloorHeight(m_Route));
 
+    /// <summary>The nearest place to a point that is not inside a fortress.</summary>
+    protected Vector3 WithinWalls(Vector3 point) => point.WithX(Math.Clamp(point.X, -WallX, WallX));
+
     /// <summary>No push carries a unit into a fortress: from inside, its probe would miss it and it would walk off.</summary>
     private void StopAtFortressWall()
     {
         var (x, velocity) = (Position.X, m_Rigidbody.Velocity);
-        if (x * velocity.X > 0 && MathF.Abs(x) > fightMain.GetFoeDistance() / 2 + RoomBehindGate)
+        if (x * velocity.X > 0 && MathF.Abs(x) > WallX)
             m_Rigidbody.Velocity = velocity.WithX(0);
     }
 }

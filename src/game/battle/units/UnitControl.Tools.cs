@@ -3,9 +3,16 @@ namespace Ranvesh.Game.Battle;
 // What the roster's classes act with, so that each can read like its card.
 public partial class UnitControl
 {
+    /// <summary>More than any ordinary unit survives.</summary>
+    protected const int LethalDamage = 999;
+
     protected static AchievementSave Achievements => DataManager.GetSave<AchievementSave>();
 
     public float DistanceTo(Transform other) => Vector3.Distance(Position, other.Position);
+
+    /// <summary>How many degrees off this unit's way another one stands. The unit itself is not ahead at all.</summary>
+    protected float AngleTo(UnitControl other) =>
+        other.Position == Position ? float.PositiveInfinity : Maths.Angle(Direction, other.Position - Position);
 
     /// <summary>Runs a step after the units' in every battle frame, until it returns false or this unit hides.</summary>
     public void EveryFrame(Func<bool> step)
@@ -47,11 +54,23 @@ public partial class UnitControl
         fightMain.SearchCondition(SearchCondition.Distance, SearchHighAndLow.Low, this, out distance, side, route);
 
     /// <summary>Brings a card's unit on to this side and route; null when the stage refuses it.</summary>
+    protected UnitControl? Summon(string id) => fightMain.SetUnitObject(m_Type, id, m_Route, useEffect: false);
+
+    /// <summary>The same, at a place other than the gate.</summary>
     protected UnitControl? Summon(string id, Vector3 position)
     {
-        var unit = fightMain.SetUnitObject(m_Type, id, m_Route, useEffect: false);
+        var unit = Summon(id);
         unit?.Position = position;
         return unit;
+    }
+
+    /// <summary>Leaves the field in a puff, without dying, and puts a card's unit in its place.</summary>
+    protected UnitControl? TurnInto(string id)
+    {
+        fightMain.PlaySfx("Poof", Position);
+        var successor = Summon(id, Position);
+        OnHide();
+        return successor;
     }
 
     /// <summary>Sets down a field object that hits for this unit: with its attack, unless another is given.</summary>

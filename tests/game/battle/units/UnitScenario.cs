@@ -16,7 +16,7 @@ public abstract class UnitScenario : IDisposable
           states: { Howl: { clip: { inherits: Clip/Roar, event: Special }, then: Idle } }
           ways: { Howl: Howl }
         units:
-          - { inherits: Card/Token, id: Unit_t1, dataName: Lich, hp: 9, atk: 1, speed: 1, careerType: Elite }
+          - { inherits: Card/Token, id: Unit_t1, dataName: Lich, hp: 9, atk: 1, speed: 1, careerType: Elite, invalid: Repel }
           - { inherits: Card/Token, id: Unit_t2, dataName: TwoBites, hp: 9, atk: 1, speed: 1 }
           - { inherits: Card/Token, id: Unit_t3, dataName: Werewolf, hp: 9, atk: 1, speed: 1 }
         """;

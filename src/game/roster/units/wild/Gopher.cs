@@ -61,26 +61,19 @@ public sealed class Gopher : UnitControl
             StartOuting();
     }
 
-    public override bool OnDamage(
-        int damage,
-        UnitControl? fromUnit,
-        DamageBall? damageBall,
-        bool criticalStrike,
-        bool playAni
-    )
+    public override void OnHide()
     {
-        var dead = base.OnDamage(damage, fromUnit, damageBall, criticalStrike, playAni);
-        // Should it be revived, it starts over from below ground.
-        if (dead)
-            (m_StartUp, m_Sneak) = (false, true);
-        return dead;
+        StartOver();
+        base.OnHide();
     }
 
-    public override void OnHide()
+    // Should it be revived, it bursts out anew.
+    protected override void OnKilled() => StartOver();
+
+    private void StartOver()
     {
         (m_StartUp, m_Sneak) = (false, true);
         m_SkillTime.Reset();
-        base.OnHide();
     }
 
     private void PopUp()

@@ -35,7 +35,7 @@ public sealed class BossesSheet : ISheet
         return [.. battles.Where(battle => battle.Boss != "").Select(battle => (battle.ID, battle.Boss))];
     }
 
-    private static Animator? MovingPart() => Scene.Find<BossAniTrigger>()?.SceneObject.GetInChildren<Animator>();
+    private static Animator? MovingPart() => (Scene.Find<BossAniTrigger>() ?? (Component?)Scene.Find<BossRabbit>())?.SceneObject.GetInChildren<Animator>();
 
     private static IEnumerable<(string, SKBitmap)> Moves(TestBattle battle, Animator animator)
     {

@@ -55,6 +55,9 @@ public abstract class BossAniTrigger : Boss
     /// <summary>A clip's Audio event.</summary>
     public void Audio(string name) => GetFightMain.Audio(name);
 
+    /// <summary>A clip's PlaySfx event. The effect's own offset counts from the boss's foot.</summary>
+    public void PlaySfx(string name) => DataManager.GetSfx(name, Transform)?.Play();
+
     public virtual void Special() { }
 
     public virtual void ForceStop(bool force) { }
@@ -87,6 +90,15 @@ public abstract class BossAniTrigger : Boss
             return false;
         AniPlay(move);
         return true;
+    }
+
+    /// <summary>Starts the event's ball away from the boss, where its effect still plays.</summary>
+    protected DamageBall? ShootFrom(Vector3 point, AnimationTrigger.AniEvent aniEvent, DamageContent dc)
+    {
+        var ball = SetDamageBallPos(aniEvent);
+        ball?.Transform.Position = point;
+        ball?.Set(dc, aniEvent.DamageBallPrefab);
+        return ball;
     }
 
     /// <summary>Ends a move by sending an enemy group down each of the routes, and waits as long as all of them ask.</summary>

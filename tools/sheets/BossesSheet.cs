@@ -35,7 +35,8 @@ public sealed class BossesSheet : ISheet
         return [.. battles.Where(battle => battle.Boss != "").Select(battle => (battle.ID, battle.Boss))];
     }
 
-    private static Animator? MovingPart() => (Scene.Find<BossAniTrigger>() ?? (Component?)Scene.Find<BossRabbit>())?.SceneObject.GetInChildren<Animator>();
+    private static Animator? MovingPart() =>
+        (Scene.Find<BossAniTrigger>() ?? (Component?)Scene.Find<BossRabbit>())?.SceneObject.GetInChildren<Animator>();
 
     private static IEnumerable<(string, SKBitmap)> Moves(TestBattle battle, Animator animator)
     {
@@ -43,6 +44,8 @@ public sealed class BossesSheet : ISheet
         foreach (var move in moves.Where(state => state.Clip is not null))
         {
             Reinforce(battle);
+            if (Scene.Find<BossRabbit>()?.Transform.Position is { } under)
+                battle.Dummy(under.X, UnitType.Friendly, hp: 5, under.Z > 1 ? Route.Route2 : Route.Route1);
             Scene.Find<Boss>()?.AddWaitTime(move.Clip?.Length + Lead ?? 0);
             animator.Play(move.Name);
             foreach (var share in MoveMoments)

@@ -55,8 +55,8 @@ public abstract class BossAniTrigger : Boss
     /// <summary>A clip's Audio event.</summary>
     public void Audio(string name) => GetFightMain.Audio(name);
 
-    /// <summary>A clip's PlaySfx event. The effect's own offset counts from the boss's foot.</summary>
-    public void PlaySfx(string name) => DataManager.GetSfx(name, Transform)?.Play();
+    /// <summary>A clip's ShowSfx event. The effect's own offset counts from the boss's foot.</summary>
+    public void ShowSfx(string name) => DataManager.GetSfx(name, Transform)?.Play();
 
     public virtual void Special() { }
 

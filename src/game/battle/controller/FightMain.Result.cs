@@ -6,6 +6,8 @@ public sealed partial class FightMain
     private Action? m_Lose;
     private RewardContent m_Rc = RewardContent.Default;
 
+    public int Steals => m_Rc.Steal;
+
     public void Steal() => m_Rc.Steal++;
 
     public void Win()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ranvesh.Tools;
 
-/// <summary>A fight on every stage: at the three window shapes, and as a film strip of its first half minute.</summary>
+/// <summary>A fight on every stage, at the three window shapes. A stage asked for by name also gets a film strip.</summary>
 public sealed class StagesSheet : ISheet
 {
     private const string Folder = "Scenes/";
@@ -18,7 +18,7 @@ public sealed class StagesSheet : ISheet
         output.Grid("stages", 2, stages.Select(stage => (stage, MidFight(stage, new(1280, 720)))));
         output.Grid("stages-narrow", 4, stages.Select(stage => (stage, MidFight(stage, new(1024, 768)))));
         output.Grid("stages-wide", 3, stages.Select(stage => (stage, MidFight(stage, new(1680, 720)))));
-        if (!output.Wants("everything"))
+        if (!output.Wants(Folder))
             stages.ForEach(stage => output.Grid($"strip-{stage}", 4, Strip(stage)));
     }
 

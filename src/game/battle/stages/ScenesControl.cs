@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Battle;
 
 /// <summary>A stage: its ground, spawn points, fortresses, scenery and traps. One copy serves every battle on it.</summary>
-public partial class ScenesControl : Component
+public partial class ScenesControl : DataAccess
 {
     private const float m_OriDelayTime = 1.5f;
     private const float FloorRayLift = 2;

@@ -54,9 +54,9 @@ public sealed class SaveFileTests
                     ("SettingSave", """{"m_IntValue":[],"m_FloatValue":[0.5]}"""),
                     (
                         "PlayerProfile",
-                        """{"m_Hp":99,"m_Money":-5,"m_DifficultyLevel":7,"m_LastDeck":["EventBattle_a1101"]}"""
+                        """{"m_Hp":99,"m_Money":-5,"m_DifficultyLevel":7,"m_LastDeck":["EventBattle_a101"]}"""
                     ),
-                    ("CardSave", """{"m_PlayerTeam":[{"ID":"EventBattle_a1101"},{},{"ID":"Unit_y92075"}]}"""),
+                    ("CardSave", """{"m_PlayerTeam":[{"ID":"EventBattle_a101"},{},{"ID":"Unit_y92075"}]}"""),
                     ("MapSave", """{"m_HaveData":true,"m_MapLevel":-3,"m_Datas":[{}]}""")
                 )
         );

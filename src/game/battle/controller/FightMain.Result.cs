@@ -63,8 +63,8 @@ public sealed partial class FightMain
         }
         UIManager.Window<UIRewardWindow>().SetData(m_Rc, m_Rc.GameOver ? CompleteRun : OnHide);
 
-        // A chance event that has a card to add shows the reward itself.
-        if (!UIChanceWindow.HaveOrder(ChanceContent.ChanceType.AddItem))
+        // A chance event whose next step adds a card shows the reward itself.
+        if (uiManager.GetWindow<UIChanceWindow>() is not { Content.HoldsBattleReward: true })
             uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
     }
 

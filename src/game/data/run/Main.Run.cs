@@ -54,7 +54,16 @@ public sealed partial class Main
         DefaultCard();
         if (showWindow)
             ShowHomePage();
+        CloseScreensOfTheRun();
         Save();
+    }
+
+    /// <summary>Left under the home page, they would come back when it goes.</summary>
+    private void CloseScreensOfTheRun()
+    {
+        uiManager.GetWindow<UIChanceWindow>()?.Content.Abandon();
+        uiManager.GetWindow<UIShopWindow>()?.Content.Exit();
+        uiManager.Dismiss<UICardBrowseWindow>();
     }
 
     private void ShowHomePage()

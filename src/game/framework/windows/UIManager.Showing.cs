@@ -54,6 +54,18 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>Hides a window that is on show; one that is covered just does not come back.</summary>
+    public void Dismiss<T>()
+        where T : UIWindowController
+    {
+        if (GetWindow<T>() is not { } window)
+            return;
+        if (window.Visible)
+            HideWindow<T>();
+        else
+            PopWindow(window);
+    }
+
     /// <summary>Takes the window off its stack without hiding it.</summary>
     public void PopWindow(UIWindowController window) => StackOf(window.LayerType).Pop(window);
 

@@ -1,12 +1,28 @@
 namespace Ranvesh.Game.Screens;
 
-/// <summary>The window of a chance event. There are no such events yet, so none has a step pending.</summary>
-public sealed class UIChanceWindow : UIWindow<UnfinishedScreen>
+/// <summary>The window of a chance event. The map tells it the event, and what is to follow.</summary>
+public sealed class UIChanceWindow : UIWindow<UIChance>
 {
-    public Func<EventChance>? GetEventChance { get; set; }
+    public delegate EventChance EventChanceData();
+
+    /// <summary>Asked at every show, also when the window comes back from under another.</summary>
+    public EventChanceData? GetEventChance { get; set; }
+
+    /// <summary>Runs when the event is over.</summary>
     public Action? m_NextLevel { get; set; }
 
-    protected override string TemplatePath => "UI/Unfinished";
+    public bool HaveOrder(ChanceContent.ChanceType type) => Content.HaveOrder(type);
 
-    public static bool HaveOrder(ChanceContent.ChanceType type) => false;
+    protected override void onInitialize()
+    {
+        base.onInitialize();
+        Content.Init(this);
+    }
+
+    protected override void onShow()
+    {
+        base.onShow();
+        if (GetEventChance is not null)
+            Content.OnShow(GetEventChance());
+    }
 }

@@ -1,9 +1,7 @@
 namespace Ranvesh.Game.Screens;
 
-/// <summary>The window of the shop.</summary>
-public sealed class UIShopWindow : UIWindow<UnfinishedScreen>
+/// <summary>The window of a shop on the map.</summary>
+public sealed class UIShopWindow : UIWindow<UIShop>
 {
-    protected override string TemplatePath => "UI/Unfinished";
-
-    public void SetData(EventShop eventShop) { }
+    public void SetData(EventShop eventShop) => Content.SetData(eventShop);
 }

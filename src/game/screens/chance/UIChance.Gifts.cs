@@ -1,0 +1,70 @@
+namespace Ranvesh.Game.Screens;
+
+public sealed partial class UIChance
+{
+    /// <summary>A battle has just been won and a card comes next, so that step shows the battle's reward with it.</summary>
+    public bool HoldsBattleReward { get; private set; }
+
+    public static Rank? ParseRank(string order) =>
+        Enum.TryParse<Rank>(order, out var rank) && rank < Rank.Count && Enum.GetName(rank) == order ? rank : null;
+
+    /// <summary>Reads an identifier, which "*3" may follow.</summary>
+    public static (string Id, int Count) ParseCopies(string order) =>
+        order.Split('*', 2) is [var id, var count] ? (id, Math.Max(ParseNumber(count) ?? 1, 1)) : (order, 1);
+
+    public void AddLessenItem(AddLessen type, bool isEmpty, string order, ChanceOrder co)
+    {
+        if (type == AddLessen.Lessen)
+        {
+            TakeCards(isEmpty, order, co);
+        }
+        else if (isEmpty)
+        {
+            Give(Rng.Range(0, 2) == 1 ? effectObject.Random() : unitObject.Random(), 1, co);
+        }
+        else if (ParseRank(order) is { } rank)
+        {
+            Give(Rng.Range(0f, 1f) >= 0.5f ? AnyUpTo(rank, unitObject) : AnyUpTo(rank, effectObject), 1, co);
+        }
+        else
+        {
+            var (id, count) = ParseCopies(order);
+            Give(DataManager.GetIdObject<BaseCard>(id), count, co);
+        }
+    }
+
+    /// <summary>An unlocked card of the rank, or else of the best lower rank that has one.</summary>
+    private static BaseCard? AnyUpTo<T>(Rank best, BaseCardObject<T> database)
+        where T : BaseCard, new()
+    {
+        for (var rank = best; rank >= Rank.Bronze; rank--)
+            if (database.GetRank(rank) is [_, ..] cards)
+                return cards[Rng.Range(0, cards.Count)];
+        return null;
+    }
+
+    private void Give(BaseCardInterface? card, int count, ChanceOrder co)
+    {
+        for (var i = 0; i < count; i++)
+            main.AddPlayerTeam(card);
+
+        if (HoldsBattleReward)
+        {
+            HoldsBattleReward = false;
+            UIManager.Window<UIRewardWindow>().AddData(card, () => End(co));
+            uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
+        }
+        else if (card is null)
+        {
+            End(co);
+        }
+        else if (co.HaveMessage())
+        {
+            EndWith(co, co.Text("", count > 1 ? $"{card.Name}X{count}" : card.Name), card.Icon);
+        }
+        else
+        {
+            UIGetRewardsWindow.ShowRewardsWindow(card, () => End(co));
+        }
+    }
+}

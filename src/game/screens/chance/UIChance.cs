@@ -1,0 +1,116 @@
+using System.Globalization;
+using static Ranvesh.Game.Data.ChanceContent;
+
+namespace Ranvesh.Game.Screens;
+
+/// <summary>Tells a chance event's story, offers its options, and runs the steps of the one that is chosen.</summary>
+public sealed partial class UIChance : DataAccess, IWindowContent
+{
+    private const string m_ChanceButtonPath = "UI/ChanceButton";
+    private const int ButtonPoolSize = 8;
+
+    private readonly Picture m_Icon = null!;
+    private readonly Label m_Title = null!;
+    private readonly Label[] m_UILabel = null!;
+    private readonly Grid m_UIGrid = null!;
+    private readonly List<ChanceButton> m_Buttons = [];
+    private UIChanceWindow? window;
+    private EventChance? m_EventChance;
+
+    public string Description
+    {
+        get => m_UILabel[0].Text;
+        set => m_UILabel[0].Text = value;
+    }
+
+    public string Hp
+    {
+        get => m_UILabel[1].Text;
+        set => m_UILabel[1].Text = value;
+    }
+
+    public string Money
+    {
+        get => m_UILabel[2].Text;
+        set => m_UILabel[2].Text = value;
+    }
+
+    /// <summary>The options on screen, from the top.</summary>
+    public IReadOnlyList<ChanceButton> Buttons => m_Buttons;
+
+    /// <summary>The picture is named by the story's key, up to its first underscore.</summary>
+    public static string? IconName(EventChance chance) =>
+        chance.Description.Split('_') is [var name, _, ..] ? $"Event/{name}" : null;
+
+    public static int? ParseNumber(string order) =>
+        int.TryParse(order, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    public void Init(UIChanceWindow window) => this.window = window;
+
+    public void OnShow(EventChance chance)
+    {
+        OnHide();
+        UpdateValue();
+        m_EventChance = chance;
+        m_Title.Text = chance.IDName.Length > 0 ? chance.Name : "";
+        Description = Localisation.GetLines(chance.Description);
+        if (IconName(chance) is { } icon)
+            m_Icon.Drawing = DataManager.GetIcon(icon);
+        chance.CC.ForEach(AddButton);
+        m_UIGrid.Reposition();
+    }
+
+    public void OnHide()
+    {
+        m_Buttons.ForEach(button => modelManager.ReturnToPool(m_ChanceButtonPath, button.SceneObject));
+        m_Buttons.Clear();
+    }
+
+    public void UpdateValue() => (Hp, Money) = ($"{main.TempHp}", $"{main.TempMoney}");
+
+    /// <summary>Whether the player can pay for the option's main outcome, and holds a card that it asks for.</summary>
+    public bool Check(ChanceContent cc)
+    {
+        int? Amount(ChanceType type) => ParseNumber(cc.GetOrder(OrderClass.Main, type));
+
+        var tooDear =
+            Amount(ChanceType.LessenHp) >= main.Hp
+            || Amount(ChanceType.LessenMoney) > main.TempMoney
+            || (Amount(ChanceType.LessenMoneyScale) is not null && main.TempMoney == 0);
+        var cards = cc.GetOrder(OrderClass.Main, ChanceType.CheckItem);
+        return !tooDear && (cards.Length == 0 || FirstHeld(cards) is not null);
+    }
+
+    public void Exit()
+    {
+        Clear();
+        window?.m_NextLevel?.Invoke();
+        Commit();
+        // The map has saved already, but without what the event changed.
+        main.Save();
+        uiManager.Dismiss<UIChanceWindow>();
+    }
+
+    /// <summary>Drops the event unfinished, because its run is over.</summary>
+    public void Abandon()
+    {
+        Clear();
+        uiManager.Dismiss<UIChanceWindow>();
+    }
+
+    private void Commit()
+    {
+        main.UpdateMoney();
+        main.UpdateHp();
+    }
+
+    private void AddButton(ChanceContent option)
+    {
+        if (DataManager.GetGameObject(m_ChanceButtonPath, m_UIGrid.Transform, default, ButtonPoolSize) is not { } copy)
+            return;
+        copy.Transform.LocalScale = Vector3.One;
+        var button = copy.Require<ChanceButton>();
+        button.SetData(option, Check(option), ButtonDown);
+        m_Buttons.Add(button);
+    }
+}

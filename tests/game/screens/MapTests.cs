@@ -1,0 +1,183 @@
+namespace Ranvesh.Game.Tests;
+
+public sealed class MapTests
+{
+    private const string Fork = """
+        Connection/Fork:
+          inherits: Connection/Base
+          ConnectionHub: { title: Map_Meadow, backGround: Meadow }
+          nodes:
+            West: { inherits: Connection/Start, at: [-200, -700], draws: Unweighted, next: [Store, Fight] }
+            East: { inherits: Connection/Start, at: [200, -700], draws: Weighted, next: [Fight] }
+            Store: { inherits: Connection/Point, at: [-200, -100], draws: Store, next: [Boss] }
+            Fight: { inherits: Connection/Point, at: [200, 100], draws: Weighted, next: [Boss] }
+            Boss: { inherits: Connection/End, at: [0, 420], draws: Weighted }
+        Candidates/Unweighted: { events: { EventBattle_z1: 0, EventBattle_z2: 0 } }
+        Candidates/Weighted: { events: { EventBattle_z1: 0, EventBattle_z2: 1 } }
+        Candidates/Store: { events: { EventShop_z1: 1 } }
+        shops: [{ id: EventShop_z1, dataName: Store }]
+        battles:
+          - { id: EventBattle_z1, dataName: First, scenesName: Meadow, bgm: Battle_1, money: 40 }
+          - { id: EventBattle_z2, dataName: Second, scenesName: Meadow, bgm: Battle_1, money: 40 }
+        """;
+
+    public static TheoryData<string> Maps => [.. Journey.MapNames];
+
+    private static MapSave Save => DataManager.GetSave<MapSave>();
+    private static string[] Choices => [.. Journey.Choices.Select(node => node.SceneObject.Name)];
+
+    [Fact]
+    public void A_chosen_node_closes_its_rivals_and_opens_its_successors()
+    {
+        using var game = new TestGame(Fork);
+        game.OpenMap("Fork");
+        Assert.Equal(["EventBattle_z1", "EventBattle_z2"], Journey.Choices.Select(node => node.Event?.ID));
+
+        Win(game, "West");
+        Assert.Equal(["Store", "Fight"], Choices);
+        Assert.Equal(2, game.VisibleWidgets().Count(widget => widget.SceneObject.Name == "Arrow"));
+        Assert.Equal(0, (Node("Store").Transform.Position.Y + Node("Fight").Transform.Position.Y) / 2, 1f);
+        Assert.Equal($"{game.Main.Money}", Journey.MapScreen.Money);
+
+        game.Tap(Node("Store"));
+        game.Run(1);
+        Assert.True(game.IsShowing<UIShopWindow>());
+        Assert.Equal(["Boss"], Choices);
+    }
+
+    [Fact]
+    public void Quitting_after_a_node_resumes_with_the_same_map_deck_hp_and_gold()
+    {
+        using var game = new TestGame();
+        game.OpenMap("Woods");
+        game.Main.Hp = 13;
+        Win(game, Choices[0]);
+        var before = Run(game);
+        Assert.True(game.Main.Money > 0);
+
+        using var again = game.Restart(options => options with { Seed = 99 });
+        Assert.Equal(before, Run(again));
+
+        static string[] Run(TestGame game) =>
+            [
+                $"{Save.UseMap} {Journey.MapScreen.Hp} {Journey.MapScreen.Money}",
+                .. Journey.MapScreen.Nodes.Select(node => $"{node.Event?.ID} {node.Unlock} {node.Pass}"),
+                .. game.Main.PlayerTeamTotalCount(out _).Select(card => $"{card.ID} {card.Number}"),
+            ];
+    }
+
+    [Fact]
+    public void Quitting_in_mid_battle_leaves_the_choice_open()
+    {
+        using var game = new TestGame(Fork);
+        game.OpenMap("Fork");
+        game.Tap(Node("East"));
+        game.Run(2);
+        Assert.Equal(["East"], Choices);
+
+        using var again = game.Restart();
+        Assert.Equal(["West", "East"], Choices);
+    }
+
+    [Fact]
+    public void Each_boss_leads_to_the_next_map_at_full_hp_and_the_moon_ends_the_run()
+    {
+        using var game = new TestGame();
+        game.OpenMap("Meadow");
+        List<int> levels = [];
+        while (Save.UseMap != "Moon")
+        {
+            game.Main.Hp = 5;
+            Node("Boss").NextLevel();
+            game.Run(1);
+            Assert.Equal("20", Journey.MapScreen.Hp);
+            game.PointOn(Journey.Choices[0]);
+            levels.Add(Save.Level);
+        }
+        Assert.Equal([1, 2, 3, 4, 4], levels);
+
+        Node("Boss").NextLevel();
+        Assert.True(game.Main.IsGameOver && !UIMapWindow.HaveContent());
+    }
+
+    [Fact]
+    public void A_saved_event_that_the_game_no_longer_has_is_drawn_anew()
+    {
+        using var game = new TestGame(Fork);
+        game.OpenMap("Fork");
+        using var again = game.Restart(options => options with { Yaml = Fork.Replace("_z2", "_z3") });
+        Assert.Equal("EventBattle_z3", Node("East").Event?.ID);
+    }
+
+    [Fact]
+    public void The_tutorial_is_offered_once_even_when_it_is_declined()
+    {
+        using var game = new TestGame();
+        game.EnterVillage();
+        game.Tap("Map");
+        game.Run(1);
+        Assert.Contains(Localisation.Get("WatchTeaching"), game.VisibleTexts());
+        game.TapText(Localisation.Get("Cancel"));
+
+        using var again = game.Restart();
+        Assert.True(again.IsShowing<UIMapWindow>() && !again.IsShowing<YesModalViewWindow>());
+    }
+
+    [Fact]
+    public void The_distance_lags_behind_a_dragged_map()
+    {
+        using var game = new TestGame();
+        game.OpenMap("Meadow");
+        var (land, far) = (Node("Boss").Transform, Journey.MapScreen.Transform.Search("Distance"));
+        var before = (Land: land.Position.Y, Far: far?.Position.Y);
+
+        game.DragFrom(new Vector2(640, 200), new Vector2(0, 300));
+        Assert.InRange((far?.Position.Y - before.Far) / (land.Position.Y - before.Land) ?? 0, 0.5f, 0.9f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_choice_of_a_map_can_be_seen_and_tapped_when_its_turn_comes(string name)
+    {
+        using var game = new TestGame();
+        game.OpenMap(name);
+        Layouts.AssertSound(game);
+        foreach (var row in Journey.MapScreen.Nodes.Select(node => node.Successors).Prepend(Journey.Choices))
+        {
+            foreach (var node in Journey.MapScreen.Nodes)
+                node.Unlock = row.Contains(node);
+            Journey.MapScreen.UpdateUI();
+            game.Run(1);
+            Assert.All(row, node => game.PointOn(node));
+        }
+    }
+
+    [Theory]
+    [InlineData("draws: Store, next: [Boss]", "draws: Store", "Node Store is a dead end.")]
+    [InlineData("next: [Store, Fight]", "next: [Fight]", "Node Store cannot be reached.")]
+    [InlineData("draws: Store, next: [Boss]", "draws: Store, next: [West]", "Node West leads back to itself.")]
+    [InlineData("EventShop_z1: 1", "EventShop_z7: 1", "There is no EventBase 'EventShop_z7'.")]
+    public void The_content_check_finds_a_broken_map(string sound, string broken, string finding)
+    {
+        using var game = new TestGame(Fork.Replace(sound, broken));
+        var map = Resources.Require<Template>("Connection/Fork").Instantiate(active: false).Require<ConnectionHub>();
+        Assert.Contains(finding, map.Problems().Concat(Resources.Require<CandidateList>("Candidates/Store").Problems()));
+    }
+
+    private static ConnectionMap Node(string name) => Journey.MapScreen.Nodes.Single(node => node.SceneObject.Name == name);
+
+    /// <summary>Taps a battle, wins it at once, and takes the first card on offer.</summary>
+    private static void Win(TestGame game, string node)
+    {
+        DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.Teaching_5);
+        game.Tap(Node(node));
+        game.Run(2);
+        FightMain.Instance?.Win();
+        game.Run(4);
+        game.Tap("Candidate1");
+        game.Run(1);
+        game.Tap("Confirm");
+        game.Run(3);
+        Assert.True(game.IsShowing<UIMapWindow>());
+    }
+}

@@ -17,7 +17,7 @@ public sealed class MapsSheet : ISheet
             while (Journey.Choices[0].PointType != PointType.End)
             {
                 var node = Journey.Choices[^1];
-                node.CloseOtherRoutes();
+                Array.ForEach(Journey.Choices[..^1], other => other.UnlockClose());
                 node.NextLevel();
             }
             Journey.MapScreen.UpdateUI();

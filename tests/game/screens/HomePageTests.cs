@@ -73,7 +73,7 @@ public sealed class HomePageTests
             game.Run(2);
             var text = Assert.Single(game.VisibleTexts(), IsTip);
             Assert.Equal(Localisation.Get($"UnlockMainPage_{tip}"), text);
-            game.TapText(text);
+            game.Tap("UIMessage_Item/Tap");
         }
         game.Run(1);
         game.Tap("Simple");
@@ -84,7 +84,8 @@ public sealed class HomePageTests
         again.Run(1);
         Assert.DoesNotContain(again.VisibleTexts(), IsTip);
 
-        static bool IsTip(string text) => Enumerable.Range(1, 3).Any(tip => text == Localisation.Get($"UnlockMainPage_{tip}"));
+        static bool IsTip(string text) =>
+            Enumerable.Range(1, 3).Any(tip => text == Localisation.Get($"UnlockMainPage_{tip}"));
     }
 
     [Fact]

@@ -105,7 +105,13 @@ public sealed class MapTests
     {
         using var game = new TestGame(Fork);
         game.OpenMap("Fork");
-        using var again = game.Restart(options => options with { Yaml = Fork.Replace("_z2", "_z3") });
+        using var again = game.Restart(options =>
+            options with
+            {
+                Yaml = Fork.Replace("_z2", "_z3"),
+                Expected = ["The ID could not be found"],
+            }
+        );
         Assert.Equal("EventBattle_z3", Node("East").Event?.ID);
     }
 
@@ -161,10 +167,14 @@ public sealed class MapTests
     {
         using var game = new TestGame(Fork.Replace(sound, broken));
         var map = Resources.Require<Template>("Connection/Fork").Instantiate(active: false).Require<ConnectionHub>();
-        Assert.Contains(finding, map.Problems().Concat(Resources.Require<CandidateList>("Candidates/Store").Problems()));
+        Assert.Contains(
+            finding,
+            map.Problems().Concat(Resources.Require<CandidateList>("Candidates/Store").Problems())
+        );
     }
 
-    private static ConnectionMap Node(string name) => Journey.MapScreen.Nodes.Single(node => node.SceneObject.Name == name);
+    private static ConnectionMap Node(string name) =>
+        Journey.MapScreen.Nodes.Single(node => node.SceneObject.Name == name);
 
     /// <summary>Taps a battle, wins it at once, and takes the first card on offer.</summary>
     private static void Win(TestGame game, string node)

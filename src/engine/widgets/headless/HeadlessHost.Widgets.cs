@@ -31,7 +31,8 @@ public partial class HeadlessHost
     }
 
     /// <summary>A line for each label on show that overflows, has shrunk too far to read, or is cut by the screen's edge.</summary>
-    public IReadOnlyList<string> AuditLayout() => [.. LayoutAudit.Findings(Shown(), Canvas.View)];
+    public IReadOnlyList<string> AuditLayout() =>
+        [.. LayoutAudit.Findings(Shown().Select(shown => shown.Widget), Canvas.View)];
 
     /// <summary>Also lists what a clipping panel or the screen's edge hides.</summary>
     private static List<(Widget Widget, Rect Clip)> Shown()

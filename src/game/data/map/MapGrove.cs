@@ -8,8 +8,8 @@ public sealed class MapGrove : Component
     private const float NodeClearance = 84;
     private const float SmallestScale = 0.75f;
 
-    /// <summary>Multiples of these fill a cube evenly, yet show no rows.</summary>
-    private static readonly Vector3 Stride = new(0.8191725f, 0.6710436f, 0.5497005f);
+    /// <summary>Multiples of these fill a square evenly; the third number picks the kind and the size.</summary>
+    private static readonly Vector3 Stride = new(0.7548777f, 0.5698403f, 0.4142136f);
 
     private readonly Drawing[] m_Kinds = [];
     private readonly int m_Count = 0;
@@ -25,8 +25,12 @@ public sealed class MapGrove : Component
             // Groves of different sizes begin at different places.
             var spot = Stride * (i + m_Count);
             spot -= Vector3.Truncate(spot);
-            var kind = m_Kinds[i % m_Kinds.Length];
-            var place = Around(area.Min + area.Size * spot.XY(), kind.Size * float.Lerp(SmallestScale, 1, spot.Z) / 2);
+            var pick = spot.Z * m_Kinds.Length;
+            var kind = m_Kinds[(int)pick];
+            var place = Around(
+                area.Min + area.Size * spot.XY(),
+                kind.Size * float.Lerp(SmallestScale, 1, pick % 1) / 2
+            );
             if (taken.TrueForAll(clear => clear.Intersect(place).IsEmpty))
                 planted.Add((kind, place));
         }

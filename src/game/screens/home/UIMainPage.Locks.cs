@@ -36,6 +36,8 @@ public sealed partial class UIMainPage
 
     public void UnlockTeaching()
     {
+        // The run's last save came before this page was shown, and so before the tips were marked as read.
+        main.Save();
         uiManager.ClearWindowsByLayer(UILayerType.Top);
         var step = 0;
         foreach (var (tip, (button, height)) in Lockable.Index())

@@ -33,20 +33,6 @@ public sealed class Kiwi : UnitControl
     /// <summary>A clip's event.</summary>
     public void Landing() => m_Jump = ForceMove = false;
 
-    public override bool OnDamage(
-        int damage,
-        UnitControl? fromUnit,
-        DamageBall? damageBall,
-        bool criticalStrike,
-        bool playAni
-    )
-    {
-        var dead = base.OnDamage(damage, fromUnit, damageBall, criticalStrike, playAni);
-        if (dead && m_Jump)
-            Landing();
-        return dead;
-    }
-
     public override void Enable(bool die)
     {
         base.Enable(die);
@@ -59,6 +45,8 @@ public sealed class Kiwi : UnitControl
         base.OnHide();
         m_Jump = false;
     }
+
+    protected override void OnKilled() => Landing();
 
     private void CardAction(CardType type)
     {

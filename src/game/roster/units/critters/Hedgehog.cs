@@ -1,6 +1,6 @@
 namespace Ranvesh.Game.Roster;
 
-/// <summary>Rolls past every rival, straight for the fortress.</summary>
+/// <summary>Trundles past every rival, straight for the fortress.</summary>
 public sealed class Hedgehog : UnitControl
 {
     public override MaskType UseMaskType => MaskType.OnlyFortress;

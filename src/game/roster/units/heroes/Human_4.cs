@@ -14,8 +14,6 @@ public sealed class Human_4 : UnitControl
     {
         base.OnUpdate();
         m_Time.RunsOut(DeltaTime);
-        // A call that death cut short must not be waited for after a revival.
-        m_Start &= !IsDeath;
     }
 
     public override FightObject? Attack2(AnimationTrigger.AniEvent aniEvent)
@@ -42,6 +40,8 @@ public sealed class Human_4 : UnitControl
         m_Start = false;
         base.OnHide();
     }
+
+    protected override void OnKilled() => m_Start = false;
 
     protected override void DefaultHitThere(SceneObject hitObj)
     {

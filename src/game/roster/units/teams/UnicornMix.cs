@@ -19,13 +19,6 @@ public sealed class UnicornMix() : ComboUnit(m_TriggerCount)
         ObjLayer(neutral: use);
     }
 
-    public override void OnUpdate()
-    {
-        base.OnUpdate();
-        // One that is revived gets up on the ground.
-        m_Fly &= !IsDeath;
-    }
-
     public override void Enable(bool die)
     {
         base.Enable(die);
@@ -38,4 +31,6 @@ public sealed class UnicornMix() : ComboUnit(m_TriggerCount)
         base.OnHide();
         m_Fly = false;
     }
+
+    protected override void OnKilled() => m_Fly = false;
 }

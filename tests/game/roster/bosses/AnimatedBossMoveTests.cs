@@ -37,7 +37,8 @@ public sealed class AnimatedBossMoveTests : BossScenario
     [InlineData("Boss_Rabbit_1", "Attack4", 3, 2)]
     public void ACallBringsItsOwnGroup(string boss, string move, int group, int routes)
     {
-        using var battle = Quiet(boss);
+        var setup = new BattleSetup { Event = boss };
+        using var battle = Quiet(setup);
         battle.Fight.SetEnemyStartTime(0);
         Perform(battle, move);
         battle.Run(2.2f);

@@ -10,11 +10,15 @@ public abstract class BossScenario
     protected static Animator Moves =>
         Assert.IsType<Animator>((Scene.Find<BossRabbit>() ?? (Component)TheBoss).SceneObject.GetInChildren<Animator>());
 
-    /// <summary>The boss's battle with an empty field, where nothing happens until the test says so.</summary>
-    protected static TestBattle Quiet(string boss)
+    /// <summary>The boss on a stage without traps.</summary>
+    protected static TestBattle Quiet(string boss) => Quiet(new BattleSetup { Boss = boss, Stage = "MeadowFork" });
+
+    /// <summary>An empty field, where the boss does nothing until the test says so.</summary>
+    protected static TestBattle Quiet(BattleSetup setup)
     {
-        var battle = new TestBattle(new BattleSetup { Event = boss });
-        Restrain(battle);
+        var battle = new TestBattle(setup);
+        TheBoss.AddWaitTime(Forever);
+        battle.Fight.SetEnemyStartTime(Forever);
         battle.Run(4);
         ClearField(battle);
         return battle;
@@ -28,10 +32,4 @@ public abstract class BossScenario
     }
 
     protected static void ClearField(TestBattle battle) => battle.Fight.UCForLoop(unit => unit.OnHide());
-
-    private static void Restrain(TestBattle battle)
-    {
-        TheBoss.AddWaitTime(Forever);
-        battle.Fight.SetEnemyStartTime(Forever);
-    }
 }

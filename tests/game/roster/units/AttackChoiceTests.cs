@@ -75,6 +75,15 @@ public sealed class AttackChoiceTests : UnitScenario
     }
 
     [Fact]
+    public void TheWhaleRiderHosesACrowd()
+    {
+        Stand("PenguinMix", x: 0);
+        var crowd = Enumerable.Range(0, 5).Select(i => Dummy(x: 0.8f + 0.4f * i)).ToList();
+
+        Battle.RunUntil(() => crowd.All(rival => Wounds(rival) > 0), 8);
+    }
+
+    [Fact]
     public void TheSignallerCallsAgainWhenAFadeCutHisCallShort()
     {
         var (hero, rival) = (Stand("Human_4", x: 0), Dummy(x: 1));

@@ -32,17 +32,18 @@ internal sealed unsafe class DesktopHost(GameWindow window, WindowPainter painte
         Log.Info("Closed");
     }
 
+    /// <summary>Does the slow half of every drawing's first appearance ahead of need.</summary>
+    public static void PrepareDrawings(ContentLibrary content)
+    {
+        foreach (var drawing in content.Drawings)
+            drawing.Prepare();
+    }
+
     private static ContentLibrary ReadContent()
     {
         var content = GameStart.ReadContent(Path.Combine(AppContext.BaseDirectory, "content"));
-        new Thread(PrepareDrawings) { IsBackground = true }.Start();
+        new Thread(() => PrepareDrawings(content)) { IsBackground = true }.Start();
         return content;
-
-        void PrepareDrawings()
-        {
-            foreach (var drawing in content.Drawings)
-                drawing.Prepare();
-        }
     }
 
     /// <summary>Logging out or pressing Ctrl+C closes the game as the window's button does, so that it can save.</summary>

@@ -38,7 +38,10 @@ internal sealed unsafe class WindowPainter : IDisposable
         SDL_DestroyRenderer(renderer);
     }
 
-    private static SDL_Vertex ToSdl(Vertex corner, Blend blend)
+    internal static SDL_BlendMode ToSdl(Blend blend) =>
+        blend == Blend.Replace ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+    internal static SDL_Vertex ToSdl(Vertex corner, Blend blend)
     {
         // With premultiplied colours, light that hides nothing is additive.
         var (r, g, b, a) = corner.Color;
@@ -66,10 +69,7 @@ internal sealed unsafe class WindowPainter : IDisposable
                 triangles.Add(ToSdl(corners[quad + corner], batch.Blend));
         }
 
-        var mode =
-            batch.Blend == Blend.Replace
-                ? SDL_BlendMode.SDL_BLENDMODE_NONE
-                : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        var mode = ToSdl(batch.Blend);
         var texture = batch.Raster is { } raster
             ? ((Texture)(raster.Texture ??= new Texture(renderer, raster))).Handle
             : null;

@@ -49,7 +49,7 @@ public sealed partial class FightMain : DataAccess
     public bool IsPause => m_Statu == Statu.Pause;
     public bool IsFinish => !IsBattle && !IsPause;
 
-    private EventBattle Event => m_EventBattle ?? throw NoBattle();
+    internal EventBattle Event => m_EventBattle ?? throw NoBattle();
     private UIFightWindow Hud => m_FightWindow ?? throw NoBattle();
 
     public Transform GetParent(UnitType type) => m_Parent[(int)type];

@@ -12,6 +12,8 @@ public sealed class UICardContentShop : UICardContentBase
 
     public override bool UpdateIconColor => false;
 
+    public int AskingPrice => priceChanges(Card?.Price ?? 0);
+
     /// <summary>Restocks the slot. The callback hears of a selection, and whether the card can be paid for.</summary>
     public void Init(Action<UICardContentShop, BaseCardInterface, bool> onButton)
     {
@@ -47,7 +49,7 @@ public sealed class UICardContentShop : UICardContentBase
         if (Card is null)
             return;
         if (m_UIToggle.Value)
-            m_OnButton?.Invoke(this, Card, main.Money >= priceChanges(Card.Price));
+            m_OnButton?.Invoke(this, Card, main.Money >= AskingPrice);
         Select(m_UIToggle.Value, toggleChange: false);
     }
 
@@ -61,9 +63,9 @@ public sealed class UICardContentShop : UICardContentBase
 
     public bool Buy()
     {
-        if (Card is null || main.TempMoney < priceChanges(Card.Price))
+        if (Card is null || main.TempMoney < AskingPrice)
             return false;
-        main.TempMoney -= priceChanges(Card.Price);
+        main.TempMoney -= AskingPrice;
         main.UpdateMoney();
         main.AddPlayerTeam(Card);
         m_SoldOut.SetActive(true);

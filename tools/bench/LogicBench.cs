@@ -1,0 +1,49 @@
+namespace Ranvesh.Bench;
+
+/// <summary>What the game costs without a window.</summary>
+internal static class LogicBench
+{
+    private const int WarmUpSteps = 3600;
+    private const int MeasuredSteps = 1800;
+    private const int Runs = 5;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        var (time, bytes) = StepOf(60);
+        yield return new Figure("A logic step with 60 units", time, 0.5, "ms");
+        yield return new Figure("Allocated in that step, on average", bytes, 1024, "B");
+        yield return new Figure("A step with 400 units, against one with 50", StepOf(400).Time / StepOf(50).Time, 12, "x");
+
+        var speeds = Enumerable.Range(1, Runs).Select(SpeedOfRun).ToList();
+        yield return new Figure("A whole run, against real time", Figure.Median(speeds), 100, "x", AtLeast: true);
+    }
+
+    private static (double Time, double Bytes) StepOf(int units)
+    {
+        using var battle = new TestBattle(Melee.Setup);
+        var melee = new Melee(battle, units);
+        var step = () => battle.Runtime.Step();
+        List<double> times = new(MeasuredSteps);
+        long bytes = 0;
+        for (var i = -WarmUpSteps; i < MeasuredSteps; i++)
+        {
+            melee.Replenish();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var time = Figure.Milliseconds(step);
+            if (i < 0)
+                continue;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            times.Add(time);
+        }
+        return (Figure.Median(times), (double)bytes / MeasuredSteps);
+    }
+
+    private static double SpeedOfRun(int seed)
+    {
+        var watch = Stopwatch.StartNew();
+        var run = Playthrough.Play(new PlayOptions(seed));
+        return run.Failure is null
+            ? run.Frames * Runtime.StepSeconds / watch.Elapsed.TotalSeconds
+            : throw new InvalidOperationException($"{run}");
+    }
+}

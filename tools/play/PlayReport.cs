@@ -1,0 +1,34 @@
+namespace Ranvesh.Tools;
+
+/// <summary>The figures by which the campaign is balanced.</summary>
+internal static class PlayReport
+{
+    private const float ClockDamageSeconds = 240;
+
+    public static IEnumerable<string> Lines(IReadOnlyList<RunResult> runs, bool byBattle)
+    {
+        var battles = runs.SelectMany(run => run.Battles).ToList();
+        if (byBattle)
+        {
+            foreach (var battle in battles.GroupBy(each => (each.Level, each.Boss, each.Name)).OrderBy(group => group.Key))
+                yield return Row($"{battle.Key.Level} {battle.Key.Name}", [.. battle]);
+        }
+        foreach (var level in battles.GroupBy(battle => battle.Level).OrderBy(level => level.Key))
+            yield return Row($"level {level.Key}", [.. level]);
+        foreach (var kind in battles.GroupBy(battle => battle.Boss).OrderBy(kind => kind.Key))
+            yield return Row(kind.Key ? "bosses" : "ordinary battles", [.. kind]);
+
+        var losses = battles.Where(battle => !battle.Won).CountBy(battle => battle.Name).ToList();
+        if (losses.Count > 0 && losses.MaxBy(each => each.Value) is var (name, count))
+            yield return $"most losses: {name}, {count} of {losses.Sum(each => each.Value)}";
+        yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";
+    }
+
+    private static string Row(string name, BattleResult[] battles)
+    {
+        var median = battles.Select(battle => battle.Seconds).Order().ElementAt(battles.Length / 2);
+        var overtime = battles.Count(battle => battle.Seconds >= ClockDamageSeconds);
+        return $"{name,-26} {battles.Length,4} fought {battles.Count(battle => !battle.Won),3} lost, median {median,3:0} s, "
+            + $"{overtime,3} past 4:00, {battles.Average(battle => battle.HpLost),4:0.0} HP each";
+    }
+}

@@ -1,0 +1,106 @@
+namespace Ranvesh.Tools;
+
+/// <summary>Starts the real game with a new profile, and lets a player at it from the first launch to the end of a run.</summary>
+public sealed class Playthrough
+{
+    private const int FramesPerAction = Runtime.StepsPerSecond / 3;
+    private const int StallFrames = 60 * Runtime.StepsPerSecond;
+    private const int LongestRunFrames = 4 * 3600 * Runtime.StepsPerSecond;
+
+    private readonly PlayOptions options;
+    private readonly BattleLog log = new();
+    private TestGame game;
+    private int frames;
+    private (int Signature, int Since) progress;
+    private string[] deck = [];
+
+    private Playthrough(PlayOptions options)
+    {
+        this.options = options;
+        game = new TestGame(new TestGameOptions { Seed = options.Seed, Consent = false, Boot = false });
+    }
+
+    public static RunResult Play(PlayOptions options)
+    {
+        var run = new Playthrough(options);
+        string? failure = null;
+        try
+        {
+            run.PlayToTheEnd();
+        }
+        catch (Exception problem)
+        {
+            failure = $"{problem}\nsee {run.Shoot("failure", options.Shots ?? Path.GetTempPath())}";
+        }
+        finally
+        {
+            // A failure is on record already, and what it left in the log would only hide it.
+            if (failure is not null)
+                run.game.Expect("");
+            run.game.Dispose();
+        }
+        return new RunResult(options.Seed, run.log.RunWon, run.frames, run.log.Battles, run.deck, failure);
+    }
+
+    private void PlayToTheEnd()
+    {
+        var smart = new SmartPlayer(options);
+        var monkey = options.Style == PlayStyle.Monkey ? new Monkey(options.Seed) : null;
+        monkey?.Prepare(game);
+        var inRun = false;
+        Wait();
+        // The run is over when the home page is back.
+        while (monkey is { IsTired: false } || !inRun || !game.Main.IsMainMenu)
+        {
+            inRun |= game.Main.IsStartTheGame;
+            if (game.Runtime.QuitRequested || monkey?.WantsRestart() == true)
+                Restart(orderly: game.Runtime.QuitRequested);
+            else if (monkey?.Act(new View(game)) != true)
+                smart.Act(new View(game));
+            Wait();
+            CheckProgress(wandering: monkey is { IsTired: false });
+        }
+    }
+
+    private void Restart(bool orderly)
+    {
+        if (orderly)
+            game.Runtime.NotifyQuit();
+        game = game.Restart(last => last with { Seed = last.Seed + 1 });
+    }
+
+    private void Wait()
+    {
+        for (var i = 0; i < FramesPerAction; i++, frames++)
+        {
+            game.Step();
+            log.Observe(game);
+        }
+        if (game.Main.IsStartTheGame)
+            deck = [.. game.Main.PlayerTeamTotalCount(out _).SelectMany(card => Enumerable.Repeat(card.IDName, card.Number))];
+    }
+
+    /// <summary>Progress is a change in the texts on show, which a battle's clock is. A monkey need only have something to tap.</summary>
+    private void CheckProgress(bool wandering)
+    {
+        var signature = string.Concat(game.VisibleTexts()).GetHashCode();
+        if (signature != progress.Signature || (wandering && game.TappableWidgets().Count > 0))
+        {
+            if (options.Shots is not null && signature != progress.Signature && IsWorthAPicture())
+                Shoot($"{frames:D7}", options.Shots);
+            progress = (signature, frames);
+        }
+        if (frames - progress.Since > StallFrames || frames > LongestRunFrames)
+            throw new TimeoutException($"Stalled, showing: {string.Join(" | ", game.VisibleTexts())}");
+    }
+
+    private bool IsWorthAPicture() =>
+        FightMain.Instance is { IsBattle: true, Enabled: true } fight ? fight.Clock.Seconds == 30 : game.TappableWidgets().Count > 0;
+
+    private string Shoot(string name, string folder)
+    {
+        var path = Path.Join(Directory.CreateDirectory(folder).FullName, $"{options.Style}-{options.Seed}-{name}.png".ToLowerInvariant());
+        FramePainter.SavePng(game.Draw(), path);
+        return path;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ranvesh.Tools;
+
+/// <summary>Plays as a sensible newcomer would: one tap at a time, on whatever is in front. It watches no video.</summary>
+internal sealed partial class SmartPlayer(PlayOptions options)
+{
+    private static readonly string[] WaysOn = ["Accept", "VideoClose", "Take", "Leave", "Home", "Fight", "Enter"];
+    private static readonly string[] WaysBack = ["Close", "Back", "Exit"];
+
+    private readonly Random random = new(options.Seed);
+
+    public void Act(View view)
+    {
+        if (view.Shows<YesModalView>())
+            view.Tap("No", "Yes");
+        else if (view.Tap(view.In<UIMessage_Item>().FirstOrDefault().Widget) || view.Tap(WaysOn))
+            return;
+        else if (view.Shows<UIReward>())
+            TakeReward(view);
+        else if (view.Shows<UIShop>())
+            Shop(view);
+        else if (view.Tap(WaysBack))
+            return;
+        else if (view.Shows<UICardBrowse>())
+            PickCards(view);
+        else if (view.Shows<UIChance>())
+            ChooseOption(view);
+        else if (FightMain.HaveFightMain && FightMain.Instance is { IsFinish: false } fight)
+            Fight(view, fight);
+        else if (view.Shows<UIMainPage>())
+            view.Tap(view.Game.Main.Difficulty == options.Difficulty ? "Map" : $"{options.Difficulty}");
+        else if (view.In<UIMap>().FirstOrDefault().Owner is { } map)
+            Travel(view, map);
+    }
+}

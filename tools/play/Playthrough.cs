@@ -17,7 +17,15 @@ public sealed class Playthrough
     private Playthrough(PlayOptions options)
     {
         this.options = options;
-        game = new TestGame(new TestGameOptions { Seed = options.Seed, Consent = false, Boot = false });
+        game = new TestGame(
+            new TestGameOptions
+            {
+                Seed = options.Seed,
+                Consent = false,
+                Boot = false,
+                Expected = options.Style == PlayStyle.Monkey ? Monkey.ExpectedWarnings : [],
+            }
+        );
     }
 
     public static RunResult Play(PlayOptions options)
@@ -30,7 +38,7 @@ public sealed class Playthrough
         }
         catch (Exception problem)
         {
-            failure = $"{problem}\nsee {run.Shoot("failure", options.Shots ?? Path.GetTempPath())}";
+            failure = $"{Describe(problem)}\n  see {run.Shoot("failure", options.Shots ?? Path.GetTempPath())}";
         }
         finally
         {
@@ -41,6 +49,10 @@ public sealed class Playthrough
         }
         return new RunResult(options.Seed, run.log.RunWon, run.frames, run.log.Battles, run.deck, failure);
     }
+
+    /// <summary>The message, and where in the game or the engine it came from.</summary>
+    private static string Describe(Exception problem) =>
+        string.Join('\n', $"{problem}".Split('\n').Where(line => !line.Contains("Ranvesh.Tools.") && !line.Contains("HeadlessHost.")));
 
     private void PlayToTheEnd()
     {

@@ -11,6 +11,9 @@ internal sealed class Monkey(int seed)
     private const int MovesPerRestart = 700;
     private const int VeteranSavings = 400;
 
+    /// <summary>The game says so when a battle is begun in the half second in which the last one is still being put away.</summary>
+    public static readonly string[] ExpectedWarnings = ["Force clear scene"];
+
     private readonly Random random = new(seed);
     private int moves;
     private double wildness;

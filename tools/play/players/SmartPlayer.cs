@@ -28,7 +28,7 @@ internal sealed partial class SmartPlayer(PlayOptions options)
             Fight(view, fight);
         else if (view.Shows<UIMainPage>())
             view.Tap(view.Game.Main.Difficulty == options.Difficulty ? "Map" : $"{options.Difficulty}");
-        else if (view.In<UIMap>().FirstOrDefault().Owner is { } map)
+        else if (!FightMain.HaveFightMain && view.In<UIMap>().FirstOrDefault().Owner is { } map)
             Travel(view, map);
     }
 }

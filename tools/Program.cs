@@ -1,7 +1,12 @@
 using System.CommandLine;
 using Ranvesh.Tools;
 
-var commands = new RootCommand("Ranvesh's developer tools") { CheckCommand.Create(), SheetCommand.Create(), PlayCommand.Create() };
+var commands = new RootCommand("Ranvesh's developer tools")
+{
+    CheckCommand.Create(),
+    SheetCommand.Create(),
+    PlayCommand.Create(),
+};
 try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

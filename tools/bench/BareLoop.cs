@@ -18,7 +18,9 @@ internal sealed unsafe class BareLoop : IDisposable
         foreach (var batch in composer.Compose(frame))
         {
             var quads = composer.CornersOf(batch).ToArray().Chunk(Batch.CornersPerQuad);
-            var triangles = quads.SelectMany(quad => Batch.QuadTriangles.ToArray().Select(corner => WindowPainter.ToSdl(quad[corner], batch.Blend)));
+            var triangles = quads.SelectMany(quad =>
+                Batch.QuadTriangles.ToArray().Select(corner => WindowPainter.ToSdl(quad[corner], batch.Blend))
+            );
             var texture = batch.Raster is { } raster ? new Texture(renderer, raster) : null;
             if (texture is not null)
                 SDL_SetTextureBlendMode(texture.Handle, WindowPainter.ToSdl(batch.Blend));
@@ -32,7 +34,14 @@ internal sealed unsafe class BareLoop : IDisposable
         foreach (var (texture, triangles) in batches)
         {
             fixed (SDL_Vertex* vertices = triangles)
-                SDL_RenderGeometry(renderer, texture is null ? null : texture.Handle, vertices, triangles.Length, null, 0);
+                SDL_RenderGeometry(
+                    renderer,
+                    texture is null ? null : texture.Handle,
+                    vertices,
+                    triangles.Length,
+                    null,
+                    0
+                );
         }
         SDL_RenderPresent(renderer);
     }

@@ -17,5 +17,5 @@ internal sealed record Figure(string What, double Value, double Target, string U
     }
 
     public override string ToString() =>
-        $"{What,-52}{Value,10:0.###} {Unit,-4} {(AtLeast ? "at least" : "at most"),8} {Target,-6}{(IsMet ? "" : " MISSED")}";
+        $"{What, -52}{Value, 10:0.###} {Unit, -4} {(AtLeast ? "at least" : "at most"), 8} {Target, -6}{(IsMet ? "" : " MISSED")}";
 }

@@ -9,8 +9,18 @@ internal static class LaunchBench
     public static IEnumerable<Figure> Measure()
     {
         var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToList();
-        yield return new Figure("From launch to the home page", Figure.Median([.. launches.Select(each => each.Seconds)]), 6, "s");
-        yield return new Figure("Resident at the home page", launches.Max(each => each.Bytes) / Figure.Megabyte, 500, "MB");
+        yield return new Figure(
+            "From launch to the home page",
+            Figure.Median([.. launches.Select(each => each.Seconds)]),
+            6,
+            "s"
+        );
+        yield return new Figure(
+            "Resident at the home page",
+            launches.Max(each => each.Bytes) / Figure.Megabyte,
+            500,
+            "MB"
+        );
     }
 
     private static (double Seconds, long Bytes) Launch()
@@ -45,7 +55,14 @@ internal static class LaunchBench
     /// <summary>Saves a profile that has consented, and returns how long the loading screen stays once all is loaded.</summary>
     private static TimeSpan PrepareProfile(string folder)
     {
-        using var game = new TestGame(new TestGameOptions { DataFolder = folder, Boot = false, Preload = true });
+        using var game = new TestGame(
+            new TestGameOptions
+            {
+                DataFolder = folder,
+                Boot = false,
+                Preload = true,
+            }
+        );
         game.Step();
         game.RunUntil(() => game.Main.Initialization);
         var loaded = Time.RealNow;

@@ -12,7 +12,12 @@ internal static class LogicBench
         var (time, bytes) = StepOf(60);
         yield return new Figure("A logic step with 60 units", time, 0.5, "ms");
         yield return new Figure("Allocated in that step, on average", bytes, 1024, "B");
-        yield return new Figure("A step with 400 units, against one with 50", StepOf(400).Time / StepOf(50).Time, 12, "x");
+        yield return new Figure(
+            "A step with 400 units, against one with 50",
+            StepOf(400).Time / StepOf(50).Time,
+            12,
+            "x"
+        );
 
         var speeds = Enumerable.Range(1, Runs).Select(SpeedOfRun).ToList();
         yield return new Figure("A whole run, against real time", Figure.Median(speeds), 100, "x", AtLeast: true);

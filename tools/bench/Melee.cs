@@ -22,7 +22,12 @@ internal sealed class Melee(TestBattle battle, int size)
         foreach (var (side, sign) in new[] { (UnitType.Friendly, -1), (UnitType.Enemy, 1) })
         {
             for (var count = fight.UnitCount(side, Route.Count); count < size / 2; count++)
-                battle.Spawn(side, cards[Rng.Range(0, cards.Length)].IDName, sign * Rng.Range(0, Width), (Route)Rng.Range(0, 2));
+                battle.Spawn(
+                    side,
+                    cards[Rng.Range(0, cards.Length)].IDName,
+                    sign * Rng.Range(0, Width),
+                    (Route)Rng.Range(0, 2)
+                );
         }
     }
 }

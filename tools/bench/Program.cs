@@ -9,7 +9,9 @@ using Ranvesh.Bench;
 ];
 
 var misses = 0;
-foreach (var figure in benches.Where(bench => args is [] || args.Contains(bench.Name)).SelectMany(bench => bench.Measure()))
+foreach (
+    var figure in benches.Where(bench => args is [] || args.Contains(bench.Name)).SelectMany(bench => bench.Measure())
+)
 {
     Console.WriteLine(figure);
     misses += figure.IsMet ? 0 : 1;

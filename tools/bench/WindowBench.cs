@@ -48,7 +48,13 @@ internal sealed class WindowBench : IDisposable
             times.Add(Figure.Milliseconds(() => PlayFrame(melee)));
         }
         // The display's beat is 60 a second, give or take the rounding of its clock.
-        yield return new Figure("Frames a second in a busy battle", Math.Round(1000 / Figure.Median(times)), 60, "", AtLeast: true);
+        yield return new Figure(
+            "Frames a second in a busy battle",
+            Math.Round(1000 / Figure.Median(times)),
+            60,
+            "",
+            AtLeast: true
+        );
         yield return new Figure("Its longest frame, first appearances included", times.Max(), 50, "ms");
     }
 
@@ -62,8 +68,13 @@ internal sealed class WindowBench : IDisposable
     private Figure AgainstBareLoop()
     {
         using var bare = new BareLoop(window, battle.Draw());
-        var frames = Enumerable.Range(0, ComparedFrames).Select(_ => (Figure.Milliseconds(Paint), Figure.Milliseconds(bare.Paint))).ToList();
-        var ratio = Figure.Median([.. frames.Select(each => each.Item1)]) / Figure.Median([.. frames.Select(each => each.Item2)]);
+        var frames = Enumerable
+            .Range(0, ComparedFrames)
+            .Select(_ => (Figure.Milliseconds(Paint), Figure.Milliseconds(bare.Paint)))
+            .ToList();
+        var ratio =
+            Figure.Median([.. frames.Select(each => each.Item1)])
+            / Figure.Median([.. frames.Select(each => each.Item2)]);
         return new Figure("Drawing it, against a bare loop of as many quads", ratio, 1.5, "x");
     }
 
@@ -72,7 +83,12 @@ internal sealed class WindowBench : IDisposable
     {
         var events = DataManager.GetEventBattleObject().Records.Select(each => each.ID).ToList();
         var (first, second) = (Round(), Round());
-        yield return new Figure($"Growth of the heap over {Battles} battles", (second - first) / Figure.Megabyte, 1, "MB");
+        yield return new Figure(
+            $"Growth of the heap over {Battles} battles",
+            (second - first) / Figure.Megabyte,
+            1,
+            "MB"
+        );
         yield return new Figure("Resident after them", Environment.WorkingSet / Figure.Megabyte, 500, "MB");
 
         long Round()

@@ -23,7 +23,11 @@ internal sealed class BattleLog
         }
         else if (hpAtStart is { } hp)
         {
-            var (boss, won, seconds) = (fight.Event.Boss.Length > 0, fight.EnemyHp <= 0, (float)fight.Clock.TotalSeconds);
+            var (boss, won, seconds) = (
+                fight.Event.Boss.Length > 0,
+                fight.EnemyHp <= 0,
+                (float)fight.Clock.TotalSeconds
+            );
             Battles.Add(new BattleResult(fight.Event.IDName, Level, boss, won, seconds, hp - fight.FriendlyHp));
             hpAtStart = null;
         }

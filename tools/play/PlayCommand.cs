@@ -13,13 +13,33 @@ public static class PlayCommand
     public static Command Create()
     {
         var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "Of the first run; the rest count on." };
-        var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => DifficultyLevel.General };
+        var seed = new Option<int>("--seed")
+        {
+            DefaultValueFactory = _ => 1,
+            Description = "Of the first run; the rest count on.",
+        };
+        var difficulty = new Option<DifficultyLevel>("--difficulty")
+        {
+            DefaultValueFactory = _ => DifficultyLevel.General,
+        };
         var style = new Option<PlayStyle>("--style");
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way." };
-        var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount, Description = "Runs at a time." };
+        var jobs = new Option<int>("--jobs")
+        {
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+            Description = "Runs at a time.",
+        };
         var byBattle = new Option<bool>("--by-battle") { Description = "Give figures for each battle too." };
-        var command = new Command("play", "Play whole runs through pointer input.") { runs, seed, difficulty, style, shots, jobs, byBattle };
+        var command = new Command("play", "Play whole runs through pointer input.")
+        {
+            runs,
+            seed,
+            difficulty,
+            style,
+            shots,
+            jobs,
+            byBattle,
+        };
         command.Subcommands.Add(WorkerCommand());
         command.SetAction(given =>
         {
@@ -28,7 +48,10 @@ public static class PlayCommand
                 Difficulty = given.GetValue(difficulty),
                 Shots = given.GetValue(shots),
             };
-            var results = PlayAll(Enumerable.Range(first.Seed, given.GetValue(runs)).Select(each => first with { Seed = each }), given.GetValue(jobs));
+            var results = PlayAll(
+                Enumerable.Range(first.Seed, given.GetValue(runs)).Select(each => first with { Seed = each }),
+                given.GetValue(jobs)
+            );
             foreach (var line in PlayReport.Lines(results, given.GetValue(byBattle)))
                 Console.WriteLine(line);
             return results.Exists(result => result.Failure is not null) ? 1 : 0;
@@ -70,7 +93,9 @@ public static class PlayCommand
         while (waiting.TryDequeue(out var options))
         {
             worker.StandardInput.WriteLine(JsonSerializer.Serialize(options));
-            var answer = worker.StandardOutput.ReadLine() is { } line ? JsonSerializer.Deserialize<RunResult>(line) : null;
+            var answer = worker.StandardOutput.ReadLine() is { } line
+                ? JsonSerializer.Deserialize<RunResult>(line)
+                : null;
             results.Add(answer ?? new RunResult(options.Seed, Won: false, 0, [], [], "the process died"));
             Console.WriteLine(results[^1]);
             if (answer is null)

@@ -10,7 +10,9 @@ internal static class PlayReport
         var battles = runs.SelectMany(run => run.Battles).ToList();
         if (byBattle)
         {
-            foreach (var battle in battles.GroupBy(each => (each.Level, each.Boss, each.Name)).OrderBy(group => group.Key))
+            foreach (
+                var battle in battles.GroupBy(each => (each.Level, each.Boss, each.Name)).OrderBy(group => group.Key)
+            )
                 yield return Row($"{battle.Key.Level} {battle.Key.Name}", [.. battle]);
         }
         foreach (var level in battles.GroupBy(battle => battle.Level).OrderBy(level => level.Key))
@@ -28,7 +30,7 @@ internal static class PlayReport
     {
         var median = battles.Select(battle => battle.Seconds).Order().ElementAt(battles.Length / 2);
         var overtime = battles.Count(battle => battle.Seconds >= ClockDamageSeconds);
-        return $"{name,-26} {battles.Length,4} fought {battles.Count(battle => !battle.Won),3} lost, median {median,3:0} s, "
-            + $"{overtime,3} past 4:00, {battles.Average(battle => battle.HpLost),4:0.0} HP each";
+        return $"{name, -26} {battles.Length, 4} fought {battles.Count(battle => !battle.Won), 3} lost, median {median, 3:0} s, "
+            + $"{overtime, 3} past 4:00, {battles.Average(battle => battle.HpLost), 4:0.0} HP each";
     }
 }

@@ -52,7 +52,10 @@ public sealed class Playthrough
 
     /// <summary>The message, and where in the game or the engine it came from.</summary>
     private static string Describe(Exception problem) =>
-        string.Join('\n', $"{problem}".Split('\n').Where(line => !line.Contains("Ranvesh.Tools.") && !line.Contains("HeadlessHost.")));
+        string.Join(
+            '\n',
+            $"{problem}".Split('\n').Where(line => !line.Contains("Ranvesh.Tools.") && !line.Contains("HeadlessHost."))
+        );
 
     private void PlayToTheEnd()
     {
@@ -89,7 +92,12 @@ public sealed class Playthrough
             log.Observe(game);
         }
         if (game.Main.IsStartTheGame)
-            deck = [.. game.Main.PlayerTeamTotalCount(out _).SelectMany(card => Enumerable.Repeat(card.IDName, card.Number))];
+            deck =
+            [
+                .. game
+                    .Main.PlayerTeamTotalCount(out _)
+                    .SelectMany(card => Enumerable.Repeat(card.IDName, card.Number)),
+            ];
     }
 
     /// <summary>Progress is a change in the texts on show, which a battle's clock is. A monkey need only have something to tap.</summary>
@@ -107,11 +115,16 @@ public sealed class Playthrough
     }
 
     private bool IsWorthAPicture() =>
-        FightMain.Instance is { IsBattle: true, Enabled: true } fight ? fight.Clock.Seconds == 30 : game.TappableWidgets().Count > 0;
+        FightMain.Instance is { IsBattle: true, Enabled: true } fight
+            ? fight.Clock.Seconds == 30
+            : game.TappableWidgets().Count > 0;
 
     private string Shoot(string name, string folder)
     {
-        var path = Path.Join(Directory.CreateDirectory(folder).FullName, $"{options.Style}-{options.Seed}-{name}.png".ToLowerInvariant());
+        var path = Path.Join(
+            Directory.CreateDirectory(folder).FullName,
+            $"{options.Style}-{options.Seed}-{name}.png".ToLowerInvariant()
+        );
         FramePainter.SavePng(game.Draw(), path);
         return path;
     }

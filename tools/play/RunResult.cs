@@ -1,7 +1,14 @@
 namespace Ranvesh.Tools;
 
 /// <summary>How a run of the autoplayer went.</summary>
-public sealed record RunResult(int Seed, bool Won, int Frames, List<BattleResult> Battles, string[] Deck, string? Failure)
+public sealed record RunResult(
+    int Seed,
+    bool Won,
+    int Frames,
+    List<BattleResult> Battles,
+    string[] Deck,
+    string? Failure
+)
 {
     public override string ToString() =>
         $"seed {Seed}: "

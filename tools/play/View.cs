@@ -20,7 +20,11 @@ public sealed class View(TestGame game)
 
     /// <summary>Taps the first of these names that can be tapped; false when none can.</summary>
     public bool Tap(params string[] names) =>
-        Tap(names.Select(name => Tappable.LastOrDefault(w => w.SceneObject.Name == name)).FirstOrDefault(w => w is not null));
+        Tap(
+            names
+                .Select(name => Tappable.LastOrDefault(w => w.SceneObject.Name == name))
+                .FirstOrDefault(w => w is not null)
+        );
 
     public bool Tap(Widget? widget)
     {

@@ -41,7 +41,9 @@ internal sealed partial class SmartPlayer
             .DefaultIfEmpty()
             .MaxBy(each => Worth(each.Owner?.Card));
         var upgrade =
-            main.GetMainCharacter(out var next) is not null && next.Length > 0 ? DataManager.GetIdObject<Unit>(next) : null;
+            main.GetMainCharacter(out var next) is not null && next.Length > 0
+                ? DataManager.GetIdObject<Unit>(next)
+                : null;
         if (upgrade?.Price <= purse && Worth(upgrade) >= Worth(best?.Card) && view.Tap("Upgrade"))
             return;
         if (!view.Tap(widget))
@@ -51,7 +53,8 @@ internal sealed partial class SmartPlayer
     /// <summary>A picker copies a card or takes some away; it offers the best card to the one and the worst to the other.</summary>
     private static void PickCards(View view)
     {
-        var copying = UIManager.Instance.GetWindow<UIChanceWindow>()?.HaveOrder(ChanceContent.ChanceType.CopyItem) == true;
+        var copying =
+            UIManager.Instance.GetWindow<UIChanceWindow>()?.HaveOrder(ChanceContent.ChanceType.CopyItem) == true;
         var picks = view.In<UICardContentBrowse>()
             .Where(each => each.Widget.SceneObject != each.Owner.LeftButton.SceneObject)
             .OrderBy(each => copying ? -Worth(each.Owner.Card) : Worth(each.Owner.Card));

@@ -21,7 +21,9 @@ internal sealed partial class SmartPlayer
         double Appeal(EventBase? ahead) =>
             ahead switch
             {
-                EventChance chance when chance.HaveChanceType(EventChance.ChanceType.MedicalStation) => main.Hp <= Hurt ? 2 : -1,
+                EventChance chance when chance.HaveChanceType(EventChance.ChanceType.MedicalStation) => main.Hp <= Hurt
+                    ? 2
+                    : -1,
                 EventShop => main.Money >= Rich ? 1 : -1,
                 _ => 0,
             };

@@ -126,6 +126,35 @@ public sealed class RepositioningUnitTests : UnitScenario
         Assert.Equal(gopher.Atk, Wounds(rival));
     }
 
+    [Theory]
+    [InlineData(UnitType.Friendly, 3.5f)]
+    [InlineData(UnitType.Friendly, -3)]
+    [InlineData(UnitType.Enemy, 0)]
+    public void TheBomberDivesOnItsRivalUnharmed(UnitType side, float x)
+    {
+        var rival = Battle.Dummy(x, side == UnitType.Enemy ? UnitType.Friendly : UnitType.Enemy);
+        var gull = Spawn("SeagullMix", side);
+        Assert.False(gull.OnDamage(99, playAni: true));
+
+        Battle.RunUntil(() => gull.Life.IsOver, 4);
+
+        Assert.Equal(gull.Atk, Wounds(rival));
+    }
+
+    [Theory]
+    [InlineData("Sentry", 2.8f, true)]
+    [InlineData("Sentry", 3.2f, false)]
+    [InlineData("DogD", 2.8f, false)]
+    public void TheOctoKeeperYanksRangedRivalsInRange(string name, float x, bool pulled)
+    {
+        Stand("Human_0Mix", x: 0);
+        var rival = Stand(name, UnitType.Enemy, x);
+
+        Battle.Run(4);
+
+        Assert.Equal((pulled, pulled), (rival.Position.X < x, Wounds(rival) > 0));
+    }
+
     [Fact]
     public void TheDolphinPassesAnImmovableFriendAndTossesTheNext()
     {

@@ -60,6 +60,18 @@ public sealed class SummoningUnitTests : UnitScenario
     }
 
     [Fact]
+    public void TheEggTramplesThroughRivalsAndHatches()
+    {
+        var (egg, rival) = (Spawn("ChickenMix", x: -1), Dummy(x: 0));
+
+        Battle.RunUntil(() => egg.Life.IsOver, 2.1f);
+
+        var bird = Assert.Single(Battle.Units(UnitType.Friendly));
+        Assert.True(bird.GetUnit.IDName is "Chicken" or "Rooster");
+        Assert.True(bird.Position.X > 1 && Wounds(rival) > 0);
+    }
+
+    [Fact]
     public void TheSurfTeamThrowsTheSwordfishFarthest()
     {
         var team = Spawn("DolphinMix");

@@ -3,7 +3,9 @@ namespace Ranvesh.Bench;
 /// <summary>What the game costs without a window.</summary>
 internal static class LogicBench
 {
-    private const int WarmUpSteps = 3600;
+    /// <summary>Steps times units: enough for every pool to be made and for its copies to have been used once.</summary>
+    private const int WarmUp = 3_000_000;
+
     private const int MeasuredSteps = 1800;
     private const int Runs = 5;
 
@@ -30,7 +32,7 @@ internal static class LogicBench
         var step = () => battle.Runtime.Step();
         List<double> times = new(MeasuredSteps);
         long bytes = 0;
-        for (var i = -WarmUpSteps; i < MeasuredSteps; i++)
+        for (var i = -WarmUp / units; i < MeasuredSteps; i++)
         {
             melee.Replenish();
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -4,11 +4,12 @@ namespace Ranvesh.Engine;
 internal sealed class BoundClip
 {
     private readonly List<(Curve Curve, Action<Vector4> Set)> objectTracks = [];
-    private readonly List<(Sprite Sprite, Track Track)> partTracks = [];
+    private readonly List<(Sprite Sprite, Track Track)> partTracks;
 
     public BoundClip(Clip clip, Transform animated)
     {
         Clip = clip;
+        partTracks = new(clip.Tracks.Length);
         foreach (var track in clip.Tracks)
         {
             if (track.Target(animated) is not { } target)

@@ -3,6 +3,9 @@ namespace Ranvesh.Engine;
 /// <summary>The recipe of a sound effect (layers) or of a piece of music (a tune).</summary>
 public sealed class Sound : Resource, ICheckable
 {
+    /// <summary>A tune takes some forty megabytes while it is being rendered, so they take turns.</summary>
+    private static readonly TaskFactory OneAtATime = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private readonly Lazy<Score?> score;
     private readonly Lazy<float> length;
     private readonly Lazy<Task<short[]>> rendering;
@@ -11,7 +14,7 @@ public sealed class Sound : Resource, ICheckable
     {
         score = new(ReadRecipe);
         length = new(() => score.Value?.Length ?? Layers.Max(layer => layer.End(0)) + (Reverb > 0 ? Room.Tail : 0));
-        rendering = new(() => Task.Run(Render));
+        rendering = new(() => Tune is null ? Task.Run(Render) : OneAtATime.StartNew(Render));
     }
 
     public List<SoundLayer> Layers { get; init; } = [];

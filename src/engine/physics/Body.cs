@@ -77,9 +77,9 @@ public sealed class Body : Component
         float? least = null;
         for (var bits = Floor.Bits; bits != 0; bits &= bits - 1)
         {
-            foreach (var floor in Physics.OnLowestLayer(bits))
-                if (floor.Bounds.Touches(column))
-                    least = MathF.Min(least ?? float.MaxValue, own.Min.Y - floor.Bounds.Max.Y);
+            foreach (ref readonly var floor in Physics.OnLowestLayer(bits).Bounds)
+                if (floor.Touches(column))
+                    least = MathF.Min(least ?? float.MaxValue, own.Min.Y - floor.Max.Y);
         }
         return least;
     }

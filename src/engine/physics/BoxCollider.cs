@@ -3,35 +3,50 @@ namespace Ranvesh.Engine;
 /// <summary>A box that casts and overlaps find on its object's layer. It scales with the object but never turns.</summary>
 public sealed class BoxCollider : Component
 {
-    private Bounds bounds;
-    private int boundsVersion = -1;
-    private List<BoxCollider>? listedIn;
+    private ColliderSet? listedIn;
+    private bool isCurrent;
 
     public Vector3 Center
     {
         get;
-        set => (field, boundsVersion) = (value, -1);
+        set
+        {
+            field = value;
+            OnMoved();
+        }
     }
 
     public Vector3 Size
     {
         get;
-        set => (field, boundsVersion) = (value, -1);
+        set
+        {
+            field = value;
+            OnMoved();
+        }
     } = Vector3.One;
 
-    public ref readonly Bounds Bounds
+    public Bounds Bounds
     {
         get
         {
-            var transform = Transform;
-            if (boundsVersion != transform.Version)
-            {
-                var scale = transform.Scale;
-                bounds = Bounds.Around(transform.Position + Center * scale, Size * scale / 2);
-                boundsVersion = transform.Version;
-            }
-            return ref bounds;
+            if (isCurrent)
+                return field;
+            var scale = Transform.Scale;
+            Transform.Watcher = this;
+            isCurrent = true;
+            return field = Bounds.Around(Transform.Position + Center * scale, Size * scale / 2);
         }
+    }
+
+    /// <summary>Its place in its layer's set.</summary>
+    internal int Slot { get; set; }
+
+    internal void OnMoved()
+    {
+        if (isCurrent)
+            listedIn?.NoteMove(this);
+        isCurrent = false;
     }
 
     internal override void OnLayerChanged() => Relist();

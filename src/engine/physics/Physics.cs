@@ -27,15 +27,17 @@ public static class Physics
         var found = false;
         for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
         {
-            foreach (var collider in OnLowestLayer(bits))
+            var colliders = OnLowestLayer(bits);
+            var boxes = colliders.Bounds;
+            for (var i = 0; i < boxes.Length; i++)
             {
-                ref readonly var box = ref collider.Bounds;
+                ref readonly var box = ref boxes[i];
                 if (!box.Touches(swept))
                     continue;
                 var entry = new Bounds(box.Min - halfExtents, box.Max + halfExtents).Entry(origin, direction);
                 if (entry is not { } at || at > distance || (found && at >= hit.Distance))
                     continue;
-                hit = new Hit(collider, origin + direction * at, at);
+                hit = new Hit(colliders[i], origin + direction * at, at);
                 found = true;
             }
         }
@@ -49,12 +51,14 @@ public static class Physics
         var area = Bounds.Around(center, halfExtents);
         for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
         {
-            foreach (var collider in OnLowestLayer(bits))
-                if (collider.Bounds.Touches(area))
-                    found.Add(collider);
+            var colliders = OnLowestLayer(bits);
+            var boxes = colliders.Bounds;
+            for (var i = 0; i < boxes.Length; i++)
+                if (boxes[i].Touches(area))
+                    found.Add(colliders[i]);
         }
     }
 
-    internal static List<BoxCollider> OnLowestLayer(int bits) =>
+    internal static ColliderSet OnLowestLayer(int bits) =>
         Runtime.Current.Physics.Colliders[BitOperations.TrailingZeroCount(bits)];
 }

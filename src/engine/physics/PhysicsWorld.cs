@@ -3,8 +3,7 @@ namespace Ranvesh.Engine;
 /// <summary>The live boxes, by layer, and the live bodies.</summary>
 internal sealed class PhysicsWorld
 {
-    public List<BoxCollider>[] Colliders { get; } =
-    [.. Enumerable.Range(0, Layer.Count).Select(_ => new List<BoxCollider>())];
+    public ColliderSet[] Colliders { get; } = [.. Enumerable.Range(0, Layer.Count).Select(_ => new ColliderSet())];
 
     public List<Body> Bodies { get; } = [];
 

@@ -22,7 +22,7 @@ public sealed class WorldCamera : Camera
         if (Background.A > 0)
             list.FillRect(Rect.FromCorners(Vector2.Zero, list.ScreenSize), Matrix3x2.Identity, Background);
 
-        var renderers = Runtime.Current.Renderers;
+        var renderers = Runtime.Current.Renderers.Members;
         sorted.Clear();
         for (var i = 0; i < renderers.Count; i++)
             if (Sees(renderers[i].SceneObject))

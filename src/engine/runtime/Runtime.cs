@@ -43,7 +43,7 @@ public sealed class Runtime : IDisposable
     internal List<Transform> Roots { get; } = [];
     internal List<Component> Changed { get; } = [];
     internal List<Camera> Cameras { get; } = [];
-    internal List<Renderer> Renderers { get; } = [];
+    internal LiveList<Renderer> Renderers { get; } = new();
     internal FrameLoop Loop { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal PhysicsWorld Physics { get; } = new();

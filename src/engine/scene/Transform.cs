@@ -11,7 +11,6 @@ public sealed class Transform
     private float worldZ;
     private float worldScaleZ;
     private bool stale = true;
-    private int version;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -75,8 +74,8 @@ public sealed class Transform
         }
     }
 
-    /// <summary>Changes whenever this transform has moved in the world, so that others can cache what they derive.</summary>
-    public int Version => stale ? version + 1 : version;
+    /// <summary>The object's box, which hears when this transform first moves after its place has been read.</summary>
+    internal BoxCollider? Watcher { get; set; }
 
     public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.XY(), Matrix), worldZ + local.Z * worldScaleZ);
 
@@ -134,7 +133,10 @@ public sealed class Transform
     internal void Unlink()
     {
         var siblings = Parent?.children ?? Runtime.Current.Roots;
-        siblings.RemoveAt(siblings.LastIndexOf(this));
+        var index = siblings.Count - 1;
+        while (siblings[index] != this)
+            index--;
+        siblings.RemoveAt(index);
     }
 
     private void Invalidate()
@@ -142,6 +144,7 @@ public sealed class Transform
         if (stale)
             return;
         stale = true;
+        Watcher?.OnMoved();
         if (children is null)
             return;
         foreach (var child in children)
@@ -162,6 +165,5 @@ public sealed class Transform
             worldScaleZ *= Parent.worldScaleZ;
         }
         stale = false;
-        version++;
     }
 }

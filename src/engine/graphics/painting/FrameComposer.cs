@@ -8,10 +8,13 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
 {
     private const long DefaultBudgetBytes = 320L * 1024 * 1024;
 
+    /// <summary>A small window needs less: the cache keeps at most so many times the screen's own pixels.</summary>
+    private const int ScreensKept = 14;
+
     /// <summary>Below this many pixels, drawing a picture's opaque band apart costs more than it saves.</summary>
     private const int SmallestOpaqueBand = 40_000;
 
-    private readonly RasterCache cache = new(allowStandIns, budgetBytes);
+    private readonly RasterCache cache = new(allowStandIns);
     private readonly List<(int Index, Lazy<Raster>? Job)> visible = [];
     private readonly List<Batch> batches = [];
     private readonly List<Vertex> frameCorners = [];
@@ -19,7 +22,8 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
     /// <summary>The frame's batches, back to front, valid until the next call.</summary>
     public ReadOnlySpan<Batch> Compose(DrawList list)
     {
-        cache.NextFrame();
+        var screenBytes = (long)(list.ScreenSize.X * list.ScreenSize.Y) * Raster.BytesPerPixel;
+        cache.NextFrame(Math.Min(budgetBytes, ScreensKept * screenBytes));
         visible.Clear();
         batches.Clear();
         frameCorners.Clear();

@@ -4,7 +4,7 @@ namespace Ranvesh.Engine;
 /// Keeps artworks' pixels at the sizes they are shown in. A size that is missing is rendered on a worker thread, while
 /// a near one stands in; with nothing to stand in, the frame waits, so that nothing is ever seen to arrive late.
 /// </summary>
-internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
+internal sealed class RasterCache(bool allowStandIns)
 {
     /// <summary>A stand-in may be enlarged this much.</summary>
     private const float MostEnlargement = 2;
@@ -18,10 +18,10 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
     private long frame;
 
     /// <summary>Starts a frame. Rasters of earlier frames may be released.</summary>
-    public void NextFrame()
+    public void NextFrame(long budgetBytes)
     {
         if (!allowStandIns || frame % FramesBetweenTrims == 0)
-            Trim();
+            Trim(budgetBytes);
         frame++;
     }
 
@@ -71,7 +71,7 @@ internal sealed class RasterCache(bool allowStandIns, long budgetBytes)
     private IEnumerable<Entry> Finished() =>
         entries.Values.SelectMany(sizes => sizes).Where(entry => entry.Job.IsValueCreated);
 
-    private void Trim()
+    private void Trim(long budgetBytes)
     {
         var excess = Finished().Sum(entry => entry.Cost) - budgetBytes;
         if (excess <= 0)

@@ -18,7 +18,8 @@ public sealed class WalkList<T>
 
     public void Remove(T item)
     {
-        var index = items.IndexOf(item);
+        // Most entries leave during their own visit.
+        var index = cursors is [.., var at] && at < Count && items[at].Equals(item) ? at : items.IndexOf(item);
         if (index < 0)
             return;
         items.RemoveAt(index);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ranvesh.Game.Battle;
 
 public partial class DamageBall
@@ -106,13 +108,12 @@ public partial class DamageBall
         return m_HitTarget == HitTarget.Here ? null : hitThere ??= HitThere;
     }
 
-    // An insertion sort: the lists are tiny, equal distances keep their order, and nothing is allocated.
+    // The index is part of the key, so that equal distances keep their order.
     private static void SortByDistance(List<BoxCollider> boxes, Vector3 from)
     {
-        for (var sorted = 1; sorted < boxes.Count; sorted++)
-        for (var i = sorted; i > 0 && Distance(boxes[i]) < Distance(boxes[i - 1]); i--)
-            (boxes[i], boxes[i - 1]) = (boxes[i - 1], boxes[i]);
-
-        float Distance(BoxCollider box) => Vector3.DistanceSquared(box.Transform.Position, from);
+        Span<(float Distance, int Index)> keys = stackalloc (float, int)[boxes.Count];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = (Vector3.DistanceSquared(boxes[i].Transform.Position, from), i);
+        keys.Sort(CollectionsMarshal.AsSpan(boxes));
     }
 }

@@ -11,12 +11,15 @@ public sealed partial class ModelManager
         private readonly Transform poolParent;
         private readonly Template source;
         private readonly List<SceneObject> list = [];
+        private readonly Dictionary<SceneObject, int> indices = [];
         private readonly HashSet<int> pooled = [];
         private int current;
 
         public ModelPool(Transform modelParent, Transform poolParent, Template source, int poolSize)
         {
-            (this.modelParent, this.poolParent, this.source) = (modelParent, poolParent, source);
+            (this.modelParent, this.source) = (modelParent, source);
+            // A shelf of its own, or every copy would be looked for among the thousands of all pools.
+            this.poolParent = new SceneObject(source.Name, poolParent).Transform;
             GrowTo(poolSize);
         }
 
@@ -35,7 +38,7 @@ public sealed partial class ModelManager
                 index = nextIndex;
             // A copy dies with a window that is destroyed while it holds it.
             if (list[index].IsDestroyed)
-                list[index] = NewCopy();
+                list[index] = NewCopy(index);
             list[index].Transform.SetParent(modelParent);
             return list[index];
         }
@@ -43,8 +46,7 @@ public sealed partial class ModelManager
         public void Return(SceneObject obj)
         {
             obj.SetActive(false);
-            var index = list.IndexOf(obj);
-            if (index < 0)
+            if (!indices.TryGetValue(obj, out var index) || list[index] != obj)
             {
                 Log.Info($"found gameObject not in pool :{obj.Name}");
                 obj.Destroy();
@@ -66,13 +68,14 @@ public sealed partial class ModelManager
             while (list.Count < size)
             {
                 pooled.Add(list.Count);
-                list.Add(NewCopy());
+                list.Add(NewCopy(list.Count));
             }
         }
 
-        private SceneObject NewCopy()
+        private SceneObject NewCopy(int index)
         {
             var copy = source.Instantiate(poolParent, active: false);
+            indices[copy] = index;
             (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) = (
                 SavePoint,
                 0,

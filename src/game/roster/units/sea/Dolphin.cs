@@ -38,7 +38,9 @@ public sealed class Dolphin : UnitControl
             return known;
         if (friend.Get<UnitControl>() is { } unit)
             return m_TempData[friend] = !unit.InvalidType(StateType.Repel);
-        Log.Warning(friend.Name);
+        // Its side's shells and decoys stand on the same layer, and are no mistake.
+        if (friend.Get<SpecialObject>() is null)
+            Log.Warning(friend.Name);
         return false;
     }
 }

@@ -5,6 +5,7 @@ public static class Journey
 {
     private const string MapFolder = "Connection/";
     private const float ScrollSeconds = 1;
+    private const float WindowSeconds = 0.6f;
 
     public static IEnumerable<string> MapNames =>
         ShippedContent.Library.Paths.Where(path => path.StartsWith(MapFolder)).Select(path => path[MapFolder.Length..]);
@@ -18,6 +19,24 @@ public static class Journey
     {
         game.Tap("Enter");
         game.RunUntil(() => !UIBlockWindow.IsOn);
+    }
+
+    /// <summary>Enters a village whose buildings are all open, and whose tips have been read.</summary>
+    public static void EnterVillageAsVeteran(this TestGame game, int levelsBeaten)
+    {
+        var profile = DataManager.GetSave<PlayerProfile>();
+        profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_1 | PlayerProfile.Teaching.Teaching_2);
+        while (profile.ArrivalLevel < levelsBeaten)
+            profile.AddArrivalLevel();
+        UIManager.Window<UIMainPageWindow>().Content.Show();
+        game.EnterVillage();
+    }
+
+    /// <summary>Taps, and lets the windows that it opens or closes come to rest.</summary>
+    public static void TapAndWait(this TestGame game, string widget)
+    {
+        game.Tap(widget);
+        game.Run(WindowSeconds);
     }
 
     /// <summary>Starts a run on this map, as a player who has already been offered the tutorial.</summary>

@@ -33,9 +33,7 @@ public sealed partial class UICardBrowse : DataAccess, IWindowContent
     {
         for (var i = 0; i < count; i++)
         {
-            var hub = CardContentHub.Get(Hubs);
-            hub.Transform.SetParent(m_UIGrid.Transform);
-            (hub.Transform.LocalPosition, hub.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
+            var hub = CardContentHub.Get(Hubs, m_UIGrid.Transform);
             hub.GetCardContent(m_UICardContentBrowse);
             m_CardContentHub.Add(hub);
         }
@@ -60,8 +58,7 @@ public sealed partial class UICardBrowse : DataAccess, IWindowContent
 
     private void Fill(List<BaseCardInterface> cards, Action<UICardContentBrowse, BaseCardInterface> show)
     {
-        var perHub = CardContentHub.TotalNumber(Hubs);
-        GenerateCardContentHub(Math.Max((cards.Count + perHub - 1) / perHub, 1));
+        GenerateCardContentHub(CardContentHub.Needed(Hubs, cards.Count));
         foreach (var (panel, card) in m_UICardContentBrowse.Zip(cards))
             show(panel, card);
         CardContentHubSetNull(cards.Count, m_UICardContentBrowse.Count);

@@ -22,10 +22,10 @@ public sealed class CardContentHub : Component
 
     public static string Path(HubType type) => type == HubType.CardContent ? Path1 : Path2;
 
-    public static CardContentHub Get(HubType type)
+    public static CardContentHub Get(HubType type, Transform? parent = null)
     {
         var hub =
-            DataManager.GetGameObject(Path(type), null, default, PoolSize)?.Require<CardContentHub>()
+            DataManager.GetGameObject(Path(type), parent, default, PoolSize)?.Require<CardContentHub>()
             ?? throw Missing(type);
         hub.m_HubType = type;
         return hub;
@@ -34,6 +34,10 @@ public sealed class CardContentHub : Component
     /// <summary>How many panels one hub has.</summary>
     public static int TotalNumber(HubType type) =>
         DataManager.GetResources<CardContentHub>(Path(type))?.m_UICardContent.Length ?? throw Missing(type);
+
+    /// <summary>How many hubs a list of so many cards takes. An empty list takes one.</summary>
+    public static int Needed(HubType type, int cards) =>
+        Math.Max((int)MathF.Ceiling((float)cards / TotalNumber(type)), 1);
 
     /// <summary>Readies the hub's panels and appends them to the list.</summary>
     public void GetCardContent<T>(List<T>? list)

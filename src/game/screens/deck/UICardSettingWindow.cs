@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Screens;
 
 /// <summary>The window of the deck editor.</summary>
-public sealed class UICardSettingWindow : UIWindow<UnfinishedScreen>
+public sealed class UICardSettingWindow : UIWindow<UICardSetting>
 {
-    protected override string TemplatePath => "UI/Unfinished";
+    protected override void onSetDepth(int value) => Content.SetDepth(value);
 }

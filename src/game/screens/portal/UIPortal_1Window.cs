@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Screens;
 
-/// <summary>The window of the level portal.</summary>
-public sealed class UIPortal_1Window : UIWindow<UnfinishedScreen>
+/// <summary>The window of the portal's list of levels.</summary>
+public sealed class UIPortal_1Window : UIWindow<UIPortal_1>
 {
-    protected override string TemplatePath => "UI/Unfinished";
+    protected override void onSetDepth(int value) => Content.SetDepth(value);
 }

@@ -21,6 +21,7 @@ public sealed class CardPanelTests : IDisposable
     [InlineData("UI/CardWide")]
     [InlineData("UI/CardLarge")]
     [InlineData("UI/CardDetail")]
+    [InlineData("UI/CardContentSetting")]
     public void Every_card_fits_on_every_face(string template)
     {
         var panel = Make<UICardContentBase>(template);

@@ -1,0 +1,80 @@
+namespace Ranvesh.Tools;
+
+/// <summary>The screens on which a deck is put together: the deck editor and its tour, the portal, and the carried cards.</summary>
+public sealed class DecksSheet : ISheet
+{
+    public void Write(SheetWriter output)
+    {
+        Editor(output);
+        Portal(output);
+        Carry(output, "few", ["Dog", "Alpaca", "Thunder", "Shield"]);
+        Carry(output, "many", ["Dog", "Dog", "Alpaca", "Thunder", "Shield", "Cat", "Owl", "Seal", "Frog", "Toxic"]);
+    }
+
+    private static void Editor(SheetWriter output)
+    {
+        using var game = new TestGame();
+        game.EnterVillageAsVeteran(levelsBeaten: 1);
+        game.TapAndWait("CardSetting");
+        output.Grid("editor-tour", 3, Tour());
+        game.TapAndWait("Switch");
+        output.Screen("editor-empty", game);
+        game.TapAndWait("Switch");
+        foreach (
+            var card in game.TappableWidgets()
+                .Where(widget => widget.SceneObject.Get<UICardItem>() is not null)
+                .ToList()[1..9]
+        )
+            game.Tap(card);
+        game.Run(1);
+        output.Screen("editor-full", game);
+
+        IEnumerable<(string, SkiaSharp.SKBitmap)> Tour()
+        {
+            for (var step = 1; game.IsShowing<UIMessageWindow>(); step++)
+            {
+                yield return ($"Step {step}", SheetWriter.Capture(game));
+                game.TapAndWait("UIMessageWindow/Tap");
+            }
+        }
+    }
+
+    private static void Portal(SheetWriter output)
+    {
+        using var game = new TestGame();
+        game.EnterVillageAsVeteran(levelsBeaten: 1);
+        game.TapAndWait("LevelSelection");
+        output.Screen("portal-locked", game);
+        game.TapAndWait("UIPortal_1Window/Close");
+        game.Main.StorageScore = 180;
+        for (var i = 0; i < 3; i++)
+            DataManager.GetSave<PlayerProfile>().AddArrivalLevel();
+        game.TapAndWait("LevelSelection");
+        output.Screen("portal-open", game);
+        game.TapAndWait("Level4");
+        output.Screen("portal-choice", game);
+        game.Tap("Random");
+        game.Run(2);
+        output.Screen("portal-deal", game);
+    }
+
+    private static void Carry(SheetWriter output, string name, string[] deck)
+    {
+        using var battle = new TestBattle(
+            new BattleSetup
+            {
+                Deck = deck,
+                Waves =
+                [
+                    ["DogD"],
+                ],
+                SkipOpening = false,
+            }
+        );
+        battle.Run(1);
+        battle.TapAndWait("CarryCard");
+        if (deck.Length > battle.Main.MinNumCards)
+            battle.TapAndWait("Card2");
+        output.Screen($"carry-{name}", battle);
+    }
+}

@@ -37,12 +37,12 @@ public sealed partial class FightMain
             if (type == UnitType.Enemy && !m_EnterEnemyFortress)
             {
                 value++;
-                SetMessage(Vector3.Zero, Alarmed, "Teaching_Special_2", useTime: true, null);
+                SetMessage(RemarkPosition, Alarmed, "Teaching_Special_2", useTime: true, null);
             }
             else if (type == UnitType.Friendly && value <= 0)
             {
                 value = m_FightMain.FriendlyMaxHp;
-                SetMessage(Vector3.Zero, Alarmed, "Teaching_Special_1", useTime: true, null);
+                SetMessage(RemarkPosition, Alarmed, "Teaching_Special_1", useTime: true, null);
             }
         }
 

@@ -9,7 +9,11 @@ public sealed partial class FightMain
         private const string Alarmed = "Dog_2";
         private const string Excited = "Dog_3";
 
-        private static readonly Vector3 ScriptPosition = new(0, 260, 0);
+        /// <summary>Just under the HP bars, of which the lessons speak.</summary>
+        private static readonly Vector3 ScriptPosition = new(0, 205, 0);
+
+        /// <summary>Between the script's bubble and the upper route.</summary>
+        private static readonly Vector3 RemarkPosition = new(0, 55, 0);
 
         private readonly VirtualMain m_VirtualMain = virtualMain;
         private readonly FightMain m_FightMain = fightMain;

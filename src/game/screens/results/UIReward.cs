@@ -5,7 +5,8 @@ public sealed partial class UIReward : DataAccess, IWindowContent
 {
     private const float TipSecondsPerLetter = 0.3f;
 
-    private static readonly Vector3 TipPosition = new(0, 50, 0);
+    /// <summary>Above the cards on offer.</summary>
+    private static readonly Vector3 TipPosition = new(0, 270, 0);
 
     private readonly Label[] m_UILabel = null!;
     private readonly UICardContentBase m_ExtraItem = null!;

@@ -18,6 +18,7 @@ public sealed class UIMessage_Item : Component
     private CountdownText countdown;
 
     public string Text => m_Text.Text;
+    public bool IsTimed => m_Second.Enabled;
 
     public string Second
     {

@@ -50,27 +50,6 @@ public sealed partial class TestBattle : TestGame
         Step();
     }
 
-    /// <summary>What is still about that should not be once a battle has closed.</summary>
-    public IReadOnlyList<string> Leftovers()
-    {
-        string[] ofBattles =
-        [
-            "Unit/",
-            "FightObject/",
-            "SpecialObject/",
-            "Sfx/",
-            "UI/HpDisplay",
-            "UI/ShortcutButton",
-            "UI/UIWarning",
-        ];
-        List<string> found = [.. ModelManager.Instance.PoolsInUse.Where(key => ofBattles.Any(key.StartsWith))];
-        if (Fight.UpdateActionCount > 0)
-            found.Add($"{Fight.UpdateActionCount} update actions");
-        if (TimerManager.Instance.PendingEvents > 0)
-            found.Add($"{TimerManager.Instance.PendingEvents} timer events");
-        return found;
-    }
-
     private static TestGameOptions GameOptions(BattleSetup setup) =>
         new()
         {

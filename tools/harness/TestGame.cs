@@ -62,6 +62,27 @@ public class TestGame : HeadlessHost
         return new TestGame(next) { ownsFolder = handOver };
     }
 
+    /// <summary>What is still about that should not be once a battle has closed.</summary>
+    public IReadOnlyList<string> Leftovers()
+    {
+        string[] ofBattles =
+        [
+            "Unit/",
+            "FightObject/",
+            "SpecialObject/",
+            "Sfx/",
+            "UI/HpDisplay",
+            "UI/ShortcutButton",
+            "UI/UIWarning",
+        ];
+        List<string> found = [.. ModelManager.Instance.PoolsInUse.Where(key => ofBattles.Any(key.StartsWith))];
+        if (Main.GetFightMain.UpdateActionCount > 0)
+            found.Add($"{Main.GetFightMain.UpdateActionCount} update actions");
+        if (TimerManager.Instance.PendingEvents > 0)
+            found.Add($"{TimerManager.Instance.PendingEvents} timer events");
+        return found;
+    }
+
     public override void Dispose()
     {
         try

@@ -23,6 +23,8 @@ public static class PlayCommand
             DefaultValueFactory = _ => DifficultyLevel.General,
         };
         var style = new Option<PlayStyle>("--style");
+        var tutorial = new Option<bool>("--tutorial") { Description = "Take the tutorial before the run." };
+        var bubbles = new Option<BubbleHabit>("--bubbles") { Description = "When to tap speech bubbles." };
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way." };
         var jobs = new Option<int>("--jobs")
         {
@@ -36,6 +38,8 @@ public static class PlayCommand
             seed,
             difficulty,
             style,
+            tutorial,
+            bubbles,
             shots,
             jobs,
             byBattle,
@@ -46,6 +50,8 @@ public static class PlayCommand
             var first = new PlayOptions(given.GetValue(seed), given.GetValue(style))
             {
                 Difficulty = given.GetValue(difficulty),
+                Tutorial = given.GetValue(tutorial),
+                Bubbles = given.GetValue(bubbles),
                 Shots = given.GetValue(shots),
             };
             var results = PlayAll(

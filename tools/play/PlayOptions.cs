@@ -13,10 +13,26 @@ public enum PlayStyle
     Monkey,
 }
 
+/// <summary>When the autoplayer taps a speech bubble away.</summary>
+public enum BubbleHabit
+{
+    AtOnce,
+
+    /// <summary>After some seconds, playing on meanwhile.</summary>
+    Late,
+
+    /// <summary>Only those that have no countdown.</summary>
+    Never,
+}
+
 /// <summary>One run of the autoplayer. The same options give the same run.</summary>
 public sealed record PlayOptions(int Seed, PlayStyle Style = PlayStyle.Smart)
 {
     public DifficultyLevel Difficulty { get; init; } = DifficultyLevel.General;
+
+    /// <summary>Whether to accept the tutorial when the map offers it.</summary>
+    public bool Tutorial { get; init; }
+    public BubbleHabit Bubbles { get; init; }
 
     /// <summary>A folder for pictures of the way. Without one, only a failure is pictured, in the temporary folder.</summary>
     public string? Shots { get; init; }

@@ -9,7 +9,7 @@ public sealed class SheetWriter(DirectoryInfo folder, string[] only)
     private const int PageHeight = 1200;
     private const int CaptionHeight = 22;
 
-    private static readonly Vector2[] WindowShapes = [new(1024, 768), new(2560, 1080), new(1280, 720)];
+    public static readonly Vector2[] WindowShapes = [new(1024, 768), new(2560, 1080), new(1280, 720)];
 
     /// <summary>Whether the command line asks for this subject.</summary>
     public bool Wants(string subject) =>

@@ -17,7 +17,7 @@ internal sealed partial class SmartPlayer
             view.Tap("Pause");
             return;
         }
-        if (options.Style == PlayStyle.Idle)
+        if (options.Style == PlayStyle.Idle && !fight.IsTeaching)
             return;
 
         var hud = view.In<UIFight>().FirstOrDefault().Owner;

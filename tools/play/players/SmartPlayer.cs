@@ -11,8 +11,8 @@ internal sealed partial class SmartPlayer(PlayOptions options)
     public void Act(View view)
     {
         if (view.Shows<YesModalView>())
-            view.Tap("No", "Yes");
-        else if (view.Tap(view.In<UIMessage_Item>().FirstOrDefault().Widget) || view.Tap(WaysOn))
+            view.Tap(WantsTutorial(view) ? ["Yes"] : ["No", "Yes"]);
+        else if (FollowAdvice(view) || TapBubble(view) || view.Tap(WaysOn))
             return;
         else if (view.Shows<UIReward>())
             TakeReward(view);

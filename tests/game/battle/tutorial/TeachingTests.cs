@@ -6,7 +6,6 @@ public sealed class TeachingTests : IDisposable
 
     public TeachingTests()
     {
-        battle.Expect("Teaching_");
         battle.Fight.OnHide(reStart: true);
         var field = new BattleSetup { EnemyHp = 3 }.MakeEvent();
         battle.Main.VirtualFightStart(VirtualMain.Teaching.Teaching_1, field, null, null);

@@ -6,6 +6,7 @@ var commands = new RootCommand("Ranvesh's developer tools")
     CheckCommand.Create(),
     SheetCommand.Create(),
     PlayCommand.Create(),
+    RateCommand.Create(),
 };
 try
 {

@@ -36,7 +36,8 @@ public sealed class PlayThroughTests
         battle.Run(2);
 
         Assert.Equal((1, 2), (battle.Wins, routes.Count));
-        Assert.InRange(battle.Main.Money, 30 + 60, 30 + 70);
+        var prize = Fork.MakeEvent().Money;
+        Assert.InRange(battle.Main.Money - 30, prize * 3 / 2, prize * 7 / 4);
         Assert.False(FightMain.HaveFightMain);
         Assert.Empty(battle.Leftovers());
     }

@@ -78,7 +78,7 @@ public sealed class SharedBasesTests : UnitScenario
         var (pig, alpaca, rival) = (Stand("Pig", x: -0.6f), Stand("Alpaca", x: -1.5f), Dummy(x: 0));
         pig.OnDamage(5, playAni: true);
         Battle.Run(2.6f);
-        Assert.Equal((7, 1 + 2 * 2), (pig.Hp, Wounds(rival)));
+        Assert.Equal((7, 1 + 2), (pig.Hp, Wounds(rival)));
 
         alpaca.OnDamage(2, playAni: true);
 

@@ -37,11 +37,16 @@ public sealed class RecordTests
         using var game = new TestGame(
             """
             Unit/Mole: { inherits: Unit/FourLegs, art: units/Dog, ignores: Projectile }
-            units: [{ inherits: Card/Boss, id: Unit_a1, dataName: Mole, careerType: [Tank, Sprint, Elite] }]
+            units:
+              - { inherits: Card/Boss, id: Unit_a1, dataName: Mole, careerType: [Tank, Sprint, Elite] }
+              - { id: Unit_a2, dataName: Vole, careerType: [HighPower, Assassin] }
+              - { id: Unit_a3, dataName: Shrew, careerType: [Assassin, Elite] }
             """
         );
 
         Assert.Equal("Role\nMelee,Tank\nResists\nHeavy blows\nHypnosis\nRanged attacks", TestGame.Card("Mole").Details);
+        Assert.Equal("", TestGame.Card("Vole").Details);
+        Assert.Equal("Resists\nHeavy blows", TestGame.Card("Shrew").Details);
     }
 
     [Theory]

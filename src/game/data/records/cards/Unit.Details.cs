@@ -12,15 +12,23 @@ public sealed partial class Unit
                 (HaveCareerType(CareerType.Support), "Support"),
                 (HaveCareerType(CareerType.Tank), "Tank")
             );
-            var role = $"{LocalizationGet("AttackType")}\n{string.Join(',', careers)}";
-            var resistances = string.Join('\n', Resistances());
-            return IsEmpty(resistances) ? role : $"{role}\n{LocalizationGet("Resistance")}\n{resistances}";
+            return string.Join(
+                '\n',
+                [
+                    .. Section("AttackType", string.Join(',', careers)),
+                    .. Section("Resistance", string.Join('\n', Resistances())),
+                ]
+            );
         }
     }
 
     public static string LocalizationGet(string key) => Localisation.Get(key);
 
     public static bool IsEmpty(string? text) => string.IsNullOrEmpty(text);
+
+    /// <summary>A heading and its text, or no lines when there is nothing to say under it.</summary>
+    private static string[] Section(string headingKey, string text) =>
+        IsEmpty(text) ? [] : [LocalizationGet(headingKey), text];
 
     private static IEnumerable<string> Texts(params (bool Applies, string Key)[] candidates) =>
         candidates.Where(each => each.Applies).Select(each => LocalizationGet(each.Key));

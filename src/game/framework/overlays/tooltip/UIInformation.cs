@@ -34,7 +34,7 @@ public sealed class UIInformation : Component
     public void SetData(BaseCardInterface? card, Vector3 position)
     {
         if (card is not null)
-            Fill(card.Name, card.Info, card.Details.TrimEnd(), position);
+            Fill(card.Name, card.Info, card.Details, position);
     }
 
     public void SetData(string title, string content, Vector3 position) => Fill(title, content, "", position);

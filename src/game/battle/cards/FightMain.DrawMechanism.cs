@@ -19,7 +19,11 @@ public sealed partial class FightMain
             usedUp?.Invoke();
 
             var engineer = cards.Find(card => card.ID == EngineerId);
-            if (engineer is not null && DataManager.GetIdObject<Effect>(ToolboxId) is { } toolbox)
+            if (
+                engineer is not null
+                && !main.GetIgnoreCard(ToolboxId)
+                && DataManager.GetIdObject<Effect>(ToolboxId) is { } toolbox
+            )
                 cards.Add(new Effect(toolbox) { Number = engineer.Number });
             foreach (var card in cards)
             {

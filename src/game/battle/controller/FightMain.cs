@@ -63,7 +63,7 @@ public sealed partial class FightMain : DataAccess
     }
 
     /// <summary>Plays a sound effect, cutting short the same sound if it still rings.</summary>
-    public void Audio(string path) =>
+    public void Audio(string? path) =>
         audioManager.Play(path, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
 
     protected override void OnCreated() => instance ??= this;

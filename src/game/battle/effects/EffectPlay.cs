@@ -13,7 +13,7 @@ internal sealed partial class EffectPlay(Effect card, FightMain fight, UnitType 
 
     public UnitType Launch { get; } = launch;
 
-    public UnitType There => Launch == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly;
+    public UnitType There => Launch.Rival();
 
     /// <summary>The target route at the moment of the play.</summary>
     public Route Route { get; } = fight.TargetRoute;

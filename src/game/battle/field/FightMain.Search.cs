@@ -49,7 +49,7 @@ public sealed partial class FightMain
         Route route
     )
     {
-        var origin = GetPoint(launch == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly, route);
+        var origin = GetPoint(launch.Rival(), route);
         var filter = new UnitFilter(launch, route, skipType, noTargetState, specifiedStatus);
         targetValue = SearchBound(highAndLow);
         return Search(condition, highAndLow, filter, origin, basis: null, ref targetValue);

@@ -70,13 +70,5 @@ public sealed partial class FightMain
     }
 
     /// <summary>Fades a unit out, and in again at its own fortress.</summary>
-    public void UnitToFortressPoint(UnitControl uc) =>
-        uc.Transparency(
-            true,
-            () =>
-            {
-                uc.Transform.Position = GetPoint(uc.GetUnitType, uc.GetRoute);
-                uc.Transparency(false);
-            }
-        );
+    public void UnitToFortressPoint(UnitControl uc) => Warp(uc, () => GetPoint(uc.GetUnitType, uc.GetRoute));
 }

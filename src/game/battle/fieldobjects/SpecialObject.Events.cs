@@ -58,11 +58,7 @@ public partial class SpecialObject
         return spawned;
     }
 
-    public void Audio(string? path)
-    {
-        if (!string.IsNullOrEmpty(path))
-            audioManager.Play(path, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
-    }
+    public void Audio(string? path) => fightMain.Audio(path);
 
     protected void DropFromAbove(string ballName) =>
         DamageBall.Spawn(ballName, Transform.Position + Vector3.UnitY * DropHeight, m_DC);

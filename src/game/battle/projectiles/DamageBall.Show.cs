@@ -47,11 +47,7 @@ public partial class DamageBall
 
     public void SfxPlay(string sfxName) => PlayAt(sfxName, Transform.Position);
 
-    public void Sound()
-    {
-        if (PickOne(m_HitAudio) is { } name)
-            audioManager.Play(name, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
-    }
+    public void Sound() => fightMain.Audio(PickOne(m_HitAudio));
 
     public void SwitchParticle(bool on) => m_ParticleSystem?.SceneObject.SetActive(on);
 

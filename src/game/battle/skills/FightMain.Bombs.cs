@@ -45,7 +45,7 @@ public sealed partial class FightMain
         var target = SearchCondition(
             Battle.SearchCondition.HpProportion,
             SearchHighAndLow.High,
-            RivalOf(type),
+            type.Rival(),
             m_TargetRoute
         );
         if (target is null)
@@ -57,6 +57,4 @@ public sealed partial class FightMain
             place += target.Direction * DuckLead;
         SpecialObject.Spawn("DuckS", place, DamageContent.Of(atk, type, m_TargetRoute));
     }
-
-    private static UnitType RivalOf(UnitType type) => type == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly;
 }

@@ -24,7 +24,7 @@ public sealed partial class FightMain
             sfxloop: false,
             finish: null
         );
-        FortressDamage(RivalOf(type), strength, direct: false);
+        FortressDamage(type.Rival(), strength, direct: false);
     }
 
     /// <summary>When the time is up, a side's units take one damage for each different card played.</summary>

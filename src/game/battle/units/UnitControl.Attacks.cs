@@ -63,9 +63,5 @@ public partial class UnitControl
     public Vector3 OffsetOf(AnimationTrigger.AniEvent aniEvent) =>
         aniEvent.Pos * m_Size * new Vector3(IsFriendly ? -1 : 1, 1, 1);
 
-    public void Audio(string? path)
-    {
-        if (!string.IsNullOrEmpty(path))
-            audioManager.Play(path, AudioManager.CategoryType.Sound, PlayAudioOptions.StopSame);
-    }
+    public void Audio(string? path) => fightMain.Audio(path);
 }

@@ -6,6 +6,7 @@ public partial class UnitControl
 
     protected UnitType m_Type;
     protected Route m_Route;
+    private int m_Mask;
 
     /// <summary>What a unit's probe sees.</summary>
     public enum MaskType
@@ -20,7 +21,7 @@ public partial class UnitControl
     public UnitType GetUnitType => m_Type;
     public Route GetRoute => m_Route;
     public bool IsFriendly => m_Type == UnitType.Friendly;
-    public UnitType RivalType => IsFriendly ? UnitType.Enemy : UnitType.Friendly;
+    public UnitType RivalType => m_Type.Rival();
     public Layers.LayerType UseLayer => m_Type == UnitType.Enemy ? Layers.LayerType.Enemy : Layers.LayerType.Friendly;
     public Layers.LayerType RivalLayer => IsFriendly ? Layers.LayerType.Enemy : Layers.LayerType.Friendly;
 
@@ -31,7 +32,11 @@ public partial class UnitControl
     public virtual MaskType UseMaskType => MaskType.OnlyOneParty;
 
     /// <summary>The layers that the probe sees.</summary>
-    public int Mask { get; set; }
+    public int Mask
+    {
+        get => m_Mask;
+        set => m_Mask = value;
+    }
 
     /// <summary>The sprite's offset while it faces left; at 0 it is never moved.</summary>
     protected float m_SRPosX;

@@ -4,7 +4,7 @@ namespace Ranvesh.Game.Battle;
 public partial class UnitControl
 {
     /// <summary>More than any ordinary unit survives.</summary>
-    protected const int LethalDamage = 999;
+    protected const int LethalDamage = FightMain.LethalDamage;
 
     protected static AchievementSave Achievements => DataManager.GetSave<AchievementSave>();
 

@@ -3,7 +3,7 @@ namespace Ranvesh.Game.Battle;
 public sealed partial class FightMain
 {
     /// <summary>Chooses the next wave, with a leaning to the careers that beat the player's units on the route.</summary>
-    public sealed class EnemyDraw
+    public sealed partial class EnemyDraw
     {
         private const int BaseWeight = 5;
         private const int BalanceBonus = 20;

@@ -49,6 +49,16 @@ public sealed class ConveyorTests
         Assert.Null(bag.GetCard());
     }
 
+    [Fact]
+    public void EachEngineerInTheDeckBringsAToolbox()
+    {
+        using var battle = new TestBattle(new BattleSetup { Deck = ["MouseF", "MouseF", "Pig"] });
+        var bag = new FightMain.DrawMechanism();
+        bag.Init(battle.Fight.mainI);
+
+        Assert.Equal(["MouseItem", "MouseItem"], bag.GetCard(CardType.Effect, 5).Select(card => card.IDName));
+    }
+
     // The first card is the one played. Earthquake consumes two cards.
     [Theory]
     [InlineData("Earthquake Pig", false, "Earthquake Pig", "")]

@@ -9,7 +9,7 @@ public sealed class Blackhole : SpecialObject
 
     public override void Special()
     {
-        fightMain.UCForLoop(Pull, m_DC.Type == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly, m_DC.UseRoute);
+        fightMain.UCForLoop(Pull, m_DC.Type.Rival(), m_DC.UseRoute);
         Audio("randomize_6");
     }
 

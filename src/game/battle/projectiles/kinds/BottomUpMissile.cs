@@ -14,8 +14,7 @@ public sealed class BottomUpMissile() : DivingBall(riseSeconds: 2)
     protected override Vector3 ChooseDivePoint()
     {
         // The launcher may be long gone, and its object in use on the other side; the missile's own side cannot change.
-        var rivals = m_DC.Type == UnitType.Friendly ? UnitType.Enemy : UnitType.Friendly;
-        var target = fightMain.GetRandomUnit(rivals, Route.Count);
+        var target = fightMain.GetRandomUnit(m_DC.Type.Rival(), Route.Count);
         m_DC.UseRoute = target?.GetRoute ?? Route.Route1;
         return (target?.Transform.Position ?? Vector3.Zero) + Vector3.UnitY * DropHeight;
     }

@@ -3,30 +3,32 @@ namespace Ranvesh.Game.Battle;
 /// <summary>Passes the events of an object's clips on to the unit, field object or trap that owns it.</summary>
 public sealed partial class AnimationTrigger : Component
 {
+    /// <summary>What each attack throws; the last entry also serves the attacks after it.</summary>
+    private readonly IReadOnlyList<AniEvent> m_AniEvent = [];
+
     private FightObjectAction?[] m_Attack = [];
     private Action<float>? m_Pause;
     private Action<bool>? m_ForceStop;
     private Action? m_Special;
+    private bool m_Initialization;
 
     /// <summary>Handles an attack event, and returns what it spawned.</summary>
     public delegate FightObject? FightObjectAction(AniEvent aniEvent);
 
     /// <summary>Whether the handlers have been set.</summary>
-    public bool Initialization { get; private set; }
-
-    /// <summary>What each attack throws; the last entry also serves the attacks after it.</summary>
-    public IReadOnlyList<AniEvent> AniEvents { get; init; } = [];
+    public bool Initialization => m_Initialization;
 
     public void SetAction(
         Action? special,
         Action<float>? pause,
         Action<bool>? forceStop,
         FightObjectAction?[]? attack
-    ) => (m_Special, m_Pause, m_ForceStop, m_Attack, Initialization) = (special, pause, forceStop, attack ?? [], true);
+    ) =>
+        (m_Special, m_Pause, m_ForceStop, m_Attack, m_Initialization) = (special, pause, forceStop, attack ?? [], true);
 
     public FightObjectAction? AttackAction(int index) => Nearest(m_Attack, index);
 
-    public AniEvent GetAniEvent(int index) => Nearest(AniEvents, index);
+    public AniEvent GetAniEvent(int index) => Nearest(m_AniEvent, index);
 
     public void Attack(int index) => AttackAction(index)?.Invoke(GetAniEvent(index));
 

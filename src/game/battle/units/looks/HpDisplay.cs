@@ -13,8 +13,10 @@ public sealed class HpDisplay : DataAccess
     private static int m_TotalCount;
     private static int m_Peak;
 
+    private readonly Picture m_HpBar = null!;
+
     public ProgressBar Slider { get; init; } = null!;
-    public Picture HpBar { get; init; } = null!;
+    public Picture HpBar => m_HpBar;
 
     /// <summary>The widget that holds the others, and lifts them with it.</summary>
     public Widget Frame { get; init; } = null!;
@@ -33,7 +35,7 @@ public sealed class HpDisplay : DataAccess
 
     public void SetPos(Vector3 pos) => Transform.Position = pos;
 
-    public void SetColor(bool red) => HpBar.Color = red ? Red : Blue;
+    public void SetColor(bool red) => m_HpBar.Color = red ? Red : Blue;
 
     public void SetValue(float value)
     {

@@ -5,11 +5,10 @@ public sealed class Shadow : Component, FightObject
 {
     public const string PathName = "Shadow";
 
+    private readonly Sprite m_SR = null!;
     private Transform? m_Follow;
 
     public string Path => DataManager.GetSpecialObjectPath(PathName);
-
-    public Sprite SR { get; init; } = null!;
 
     public void Init() { }
 
@@ -34,7 +33,7 @@ public sealed class Shadow : Component, FightObject
             Transform.Position = Transform.Position.WithX(m_Follow.Position.X);
     }
 
-    public void UpdateSR(float value) => SR.Alpha = value;
+    public void UpdateSR(float value) => m_SR.Alpha = value;
 
     public void OnHide()
     {

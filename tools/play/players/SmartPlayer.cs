@@ -10,7 +10,9 @@ internal sealed partial class SmartPlayer(PlayOptions options)
 
     public void Act(View view)
     {
-        if (view.Shows<YesModalView>())
+        if (view.Shows<YesModalView>() && view.Game.IsShowing<UICardBrowseWindow>())
+            view.Tap("Yes");
+        else if (view.Shows<YesModalView>())
             view.Tap(WantsTutorial(view) ? ["Yes"] : ["No", "Yes"]);
         else if (FollowAdvice(view) || TapBubble(view) || view.Tap(WaysOn))
             return;

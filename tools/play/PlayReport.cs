@@ -23,12 +23,18 @@ internal static class PlayReport
         var losses = battles.Where(battle => !battle.Won).CountBy(battle => battle.Name).ToList();
         if (losses.Count > 0 && losses.MaxBy(each => each.Value) is var (name, count))
             yield return $"most losses: {name}, {count} of {losses.Sum(each => each.Value)}";
+        if (runs.SelectMany(run => run.Purchases).ToList() is [_, ..] visits)
+            yield return $"{visits.Count} shop visits, {visits.Average():0.0} purchases each";
+        if (runs.Where(run => !run.Won).Select(run => run.Banked).ToList() is [_, ..] banked)
+            yield return $"a lost run banks a median of {Median(banked)} gold";
         yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";
     }
 
+    private static T Median<T>(List<T> values) => values.Order().ElementAt(values.Count / 2);
+
     private static string Row(string name, BattleResult[] battles)
     {
-        var median = battles.Select(battle => battle.Seconds).Order().ElementAt(battles.Length / 2);
+        var median = Median([.. battles.Select(battle => battle.Seconds)]);
         var overtime = battles.Count(battle => battle.Seconds >= ClockDamageSeconds);
         return $"{name, -26} {battles.Length, 4} fought {battles.Count(battle => !battle.Won), 3} lost, median {median, 3:0} s, "
             + $"{overtime, 3} past 4:00, {battles.Average(battle => battle.HpLost), 4:0.0} HP each";

@@ -9,8 +9,10 @@ public sealed class Playthrough
 
     private readonly PlayOptions options;
     private readonly BattleLog log = new();
+    private readonly ShopLog shops = new();
     private TestGame game;
     private int frames;
+    private int banked;
     private (int Signature, int Since) progress;
     private string[] deck = [];
 
@@ -47,7 +49,11 @@ public sealed class Playthrough
                 run.game.Expect("");
             run.game.Dispose();
         }
-        return new RunResult(options.Seed, run.log.RunWon, run.frames, run.log.Battles, run.deck, failure);
+        return new RunResult(options.Seed, run.log.RunWon, run.frames, run.log.Battles, run.deck, failure)
+        {
+            Purchases = run.shops.Purchases,
+            Banked = run.banked,
+        };
     }
 
     /// <summary>The message, and where in the game or the engine it came from.</summary>
@@ -91,6 +97,8 @@ public sealed class Playthrough
             game.Step();
             log.Observe(game);
         }
+        shops.Observe(game);
+        banked = game.Main.StorageScore;
         if (game.Main.IsStartTheGame)
             deck =
             [

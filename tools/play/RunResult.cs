@@ -10,6 +10,12 @@ public sealed record RunResult(
     string? Failure
 )
 {
+    /// <summary>The number of things bought on each visit to a shop.</summary>
+    public List<int> Purchases { get; init; } = [];
+
+    /// <summary>The gold in the bank afterwards.</summary>
+    public int Banked { get; init; }
+
     public override string ToString() =>
         $"seed {Seed}: "
         + (

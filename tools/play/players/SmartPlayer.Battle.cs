@@ -9,6 +9,13 @@ internal sealed partial class SmartPlayer
     private const int Crowd = 2;
 
     private const int BackedUp = 3;
+    private const int Mob = 6;
+    private const int MostMoneyAttacks = 2;
+
+    private static readonly TimeSpan Volley = TimeSpan.FromSeconds(3);
+
+    /// <summary>When gold was thrown in this battle.</summary>
+    private readonly List<TimeSpan> moneyAttacks = [];
 
     private void Fight(View view, FightMain fight)
     {
@@ -20,12 +27,26 @@ internal sealed partial class SmartPlayer
         if (options.Style == PlayStyle.Idle && !fight.IsTeaching)
             return;
 
+        if (fight.Clock == TimeSpan.Zero)
+            moneyAttacks.Clear();
         var hud = view.In<UIFight>().FirstOrDefault().Owner;
         var card = ChooseCard(view, fight);
         if (card is not null && fight.Multichannel && NeediestRoute(fight) != fight.TargetRoute)
             view.Tap(hud?.TargetRouteButton.SceneObject.Name ?? "");
-        else if (!view.Tap(card) && IsOverrun(fight))
-            view.Tap(hud?.MoneyAttackButton.SceneObject.Name ?? "");
+        else if (!view.Tap(card) && IsWorthGold(fight) && view.Tap(hud?.MoneyAttackButton.SceneObject.Name ?? ""))
+            moneyAttacks.Add(fight.Clock);
+    }
+
+    /// <summary>Gold is thrown at a mob in the home half, one volley at a time, and not after the first few have failed.</summary>
+    private bool IsWorthGold(FightMain fight)
+    {
+        if (moneyAttacks.Count >= MostMoneyAttacks || moneyAttacks.Exists(time => fight.Clock - time < Volley))
+            return false;
+        var underTheCoins = 0;
+        foreach (var enemy in fight.LivingUnits(UnitType.Enemy, fight.TargetRoute))
+            if (enemy.Position.X is > GateX and < 0)
+                underTheCoins++;
+        return underTheCoins >= Mob;
     }
 
     /// <summary>The dearest card that is worth playing now. Cheap ones wait while a dear one needs them to consume.</summary>

@@ -48,4 +48,15 @@ public sealed class DialogTests : FrameworkTest
         Assert.Equal(5, Host.VisibleWidgets().Count(widget => widget is Picture picture && picture.Drawing == coin));
         Assert.Single(Host.Logged, entry => entry.Message.StartsWith("Icon exceeds"));
     }
+
+    [Fact]
+    public void AQuestionWithOneIconShowsItAndBothButtons()
+    {
+        var coin = Resources.Require<Drawing>("ui/IconCoin");
+        YesModalViewWindow.GetWindow().Content.SetText("Pay?", Note("yes"), Note("no"), coin);
+        Settle();
+
+        Assert.Single(Host.VisibleWidgets(), widget => widget is Picture picture && picture.Drawing == coin);
+        Assert.Equal(["Pay?", "Cancel", "OK"], Host.VisibleTexts());
+    }
 }

@@ -38,7 +38,7 @@ public sealed partial class GameSFX
         m_Renderers = [.. SceneObject.GetAllInChildren<Renderer>()];
         m_trails = [.. SceneObject.GetAllInChildren<Trail>()];
         lifeTime = CalculateLifeTime();
-        loop = m_ParticleSystems.Any(each => each.Loop) || m_Animations.Any(each => each.Clip is { Loop: true });
+        loop = CheckLoop();
         foreach (var particles in m_ParticleSystems)
             particles.PlayOnEnable = false;
     }
@@ -92,6 +92,9 @@ public sealed partial class GameSFX
             )
             .Append(0)
             .Max();
+
+    private bool CheckLoop() =>
+        m_ParticleSystems.Any(each => each.Loop) || m_Animations.Any(each => each.Clip is { Loop: true });
 
     private void RestartParts()
     {

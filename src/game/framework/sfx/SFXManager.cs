@@ -10,6 +10,9 @@ public sealed class SFXManager : Component
     public static SFXManager Instance =>
         instance is { IsDestroyed: false } ? instance : instance = new SceneObject("SFX Parent").Add<SFXManager>();
 
+    /// <summary>The node under which live effects are placed.</summary>
+    public Transform _Transform => Transform;
+
     private TimerComponent m_timer => field ??= SceneObject.Add<TimerComponent>();
 
     public static void parentToFolder(GameSFX effect, Transform parent) => effect.Transform.SetParent(parent);
@@ -41,13 +44,13 @@ public sealed class SFXManager : Component
         return effect;
     }
 
-    public void ParentToFolder(GameSFX effect) => parentToFolder(effect, Transform);
+    public void ParentToFolder(GameSFX effect) => parentToFolder(effect, _Transform);
 
     public void ReturnToPool(GameSFX effect) => DataManager.ReturnToPool(effect);
 
     public void Clear()
     {
-        foreach (var child in Transform.Children)
+        foreach (var child in _Transform.Children)
             child.SceneObject.Destroy();
     }
 

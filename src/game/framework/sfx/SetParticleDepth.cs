@@ -11,6 +11,11 @@ public sealed class SetParticleDepth : Component
     /// <summary>The widget to stay above.</summary>
     public Widget? sprite { get; set; }
 
+    /// <summary>The widget to stay above when there is no <see cref="sprite"/>.</summary>
+    public Widget? texture { get; set; }
+
     protected override void OnFrame() =>
-        SceneObject.Get<Renderer>()?.SortingOrder = m_SortOrder != 0 ? m_SortOrder : Depth + (sprite?.Depth ?? 0);
+        SceneObject
+            .Get<Renderer>()
+            ?.SortingOrder = m_SortOrder != 0 ? m_SortOrder : Depth + ((sprite ?? texture)?.Depth ?? 0);
 }

@@ -19,7 +19,7 @@ public static class Layers
         DestroyObject,
     }
 
-    public static string TypeToString(LayerType type) => Enum.GetName(type) ?? "";
+    public static string TypeToString(LayerType type) => Enum.GetName(type) ?? $"{type:D}";
 
     /// <summary>The layer's index, or -1 when there is no such layer.</summary>
     public static int TypeToLayer(LayerType type) => Layer.IndexOf(TypeToString(type));

@@ -6,7 +6,7 @@ public sealed partial class ADControl
     private abstract class VideoAdListener(Action<int>? errorCallback, Action? loadCallback) : IVideoLoadListener
     {
         private Action<int>? m_ErrorCallback = errorCallback;
-        private Action? m_LoadCallback = loadCallback;
+        private Action? LoadCallback = loadCallback;
 
         /// <summary>The word for this kind of video in the log.</summary>
         protected abstract string Kind { get; }
@@ -20,7 +20,7 @@ public sealed partial class ADControl
         public void OnLoad(IVideo video)
         {
             Accept(video);
-            RunOnce(ref m_LoadCallback);
+            RunOnce(ref LoadCallback);
         }
 
         public void OnCached() => Trace($"On{Kind}VideoCached");

@@ -42,16 +42,17 @@ public sealed partial class YesModalView
 
     public void UpdateIcon(ButtonContent data)
     {
-        if (data.Icons?.Count > m_Icons.Length)
+        var icons = data.IconType == ButtonContent.IconTypeEnum.OnlyOne ? [data.Icon] : data.Icons;
+        if (icons?.Count > m_Icons.Length)
             Log.Warning("Icon exceeds maximum container access");
         for (var i = 0; i < m_Icons.Length; i++)
         {
-            m_Icons[i].Drawing = data.Icons?.ElementAtOrDefault(i);
+            m_Icons[i].Drawing = icons?.ElementAtOrDefault(i);
             m_Icons[i].SceneObject.SetActive(m_Icons[i].Drawing is not null);
         }
         IconsGrid.Reposition();
-        IconsGrid.SceneObject.SetActive(data.Icons is not null);
-        m_Message.Height = data.Icons is null ? HeightAlone : HeightWithIcons;
+        IconsGrid.SceneObject.SetActive(icons is not null);
+        m_Message.Height = icons is null ? HeightAlone : HeightWithIcons;
         ContentGrid.Reposition();
     }
 

@@ -20,25 +20,6 @@ public sealed partial class YesModalView : Component, IWindowContent
         No.Clicked += () => Button(ButtonType.No);
     }
 
-    /// <summary>Queues a request. The captions are not queued with it: they change at once.</summary>
-    public void SetText(
-        string text,
-        Action? yes,
-        Action? no = null,
-        bool onlyYes = true,
-        Drawing? icon = null,
-        IReadOnlyList<Drawing?>? icons = null,
-        string yesNarrative = "",
-        string noNarrative = ""
-    )
-    {
-        m_TempData.Enqueue(new ButtonContent(text, onlyYes, yes, no, icon is null ? icons : [icon]));
-        YesButtonNarrative = yesNarrative.Length > 0 ? yesNarrative : Localisation.Get("Determine");
-        NoButtonNarrative = noNarrative.Length > 0 ? noNarrative : Localisation.Get("Cancel");
-        if (m_TempData.Count == 1 && !closing)
-            Present(m_TempData.Peek());
-    }
-
     /// <summary>Answers the request on screen. One that its action makes is shown without the dialog closing.</summary>
     public void Button(ButtonType type)
     {
@@ -69,13 +50,4 @@ public sealed partial class YesModalView : Component, IWindowContent
         Present(waiting);
         YesModalViewWindow.GetWindow();
     }
-
-    /// <summary>One request. Without icons, the message has their room too.</summary>
-    public readonly record struct ButtonContent(
-        string String,
-        bool OnlyYes,
-        Action? YesAction,
-        Action? NoAction,
-        IReadOnlyList<Drawing?>? Icons
-    );
 }

@@ -1,0 +1,30 @@
+namespace Ranvesh.Game.Roster;
+
+/// <summary>A fortress that keeps one guardian on the field, and pays for each of its deaths.</summary>
+public abstract class GuardianRoom : BossFortress
+{
+    private const int DeathDamage = 2;
+    private const float WaitAfterDeath = 15;
+    private const float WaitAfterVanishing = 1;
+
+    public override bool AutoGenerateEnemy => true;
+
+    protected abstract string GuardianId { get; }
+
+    protected abstract Route ChooseRoute();
+
+    protected override bool Action(out float waitTime, out bool inMotion)
+    {
+        waitTime = 0;
+        var guardian = Send(GuardianId, ChooseRoute());
+        if (guardian is not null)
+            Watch(guardian, Mourn, () => AddWaitTime(WaitAfterVanishing));
+        return inMotion = guardian is not null;
+    }
+
+    private void Mourn()
+    {
+        GetFightMain.FortressDamage(UnitType.Friendly, DeathDamage, direct: false);
+        AddWaitTime(WaitAfterDeath);
+    }
+}

@@ -26,7 +26,10 @@ public sealed class BadStartTests : IDisposable
         var path = Path.Combine(copy.FullName, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
-        using var game = new GameProcess(new() { ["SDL_VIDEO_DRIVER"] = "dummy" }, copy.FullName);
+        using var game = new GameProcess(
+            new() { ["SDL_VIDEO_DRIVER"] = "dummy" },
+            ["dotnet", Path.Combine(copy.FullName, "Ranvesh.dll")]
+        );
 
         var (code, errors) = game.WaitForExit();
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Ranvesh.Game;
-using SkiaSharp;
 
 namespace Ranvesh.Desktop.Tests;
 
@@ -8,10 +7,6 @@ namespace Ranvesh.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const string Gallery = "Scene/Gallery";
-
-    /// <summary>The two painters round differently, and may disagree on whether an edge covers a pixel.</summary>
-    private const int ChannelTolerance = 8;
-    private const double StrayPixelShare = 0.001;
 
     private readonly HeadlessHost twin = new(GameStart.ReadContent(SourceTree.ContentFolder));
 
@@ -68,9 +63,9 @@ public sealed class WindowTests : IDisposable
     {
         using var window = Open("dummy");
 
-        WaitUntilAlike(window);
+        window.WaitToSee(Sight.OfScreen(twin));
         Resize(window, new Vector2(1700, 900));
-        WaitUntilAlike(window);
+        window.WaitToSee(Sight.OfScreen(twin));
     }
 
     [Fact]
@@ -88,12 +83,7 @@ public sealed class WindowTests : IDisposable
     private static RealWindow Open(string audioDriver) =>
         new(new() { ["RANVESH_Scene"] = Gallery, ["SDL_AUDIO_DRIVER"] = audioDriver }, readyLine: "Gallery: ready");
 
-    private static bool Differ(SKColor a, SKColor b) =>
-        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
-        > ChannelTolerance;
-
-    private Vector2 Middle(string widget) =>
-        UICamera.Main!.WorldToScreen(twin.FindWidget(widget)!.WorldRect.Center.WithZ(0));
+    private Vector2 Middle(string widget) => Sight.Of(twin, widget).Middle;
 
     private void Resize(RealWindow window, Vector2 size)
     {
@@ -101,21 +91,5 @@ public sealed class WindowTests : IDisposable
         twin.Runtime.ScreenSize = size;
         twin.Run(1);
         window.Game.WaitForLog($"resized to {size.X}x{size.Y}");
-    }
-
-    private void WaitUntilAlike(RealWindow window)
-    {
-        using var painted = FramePainter.Paint(twin.Draw());
-        var expected = painted.Pixels;
-        var strays = 0;
-        window.Game.WaitUntil(
-            () =>
-            {
-                using var shown = window.Capture();
-                strays = shown.Pixels.Zip(expected, Differ).Count(differs => differs);
-                return strays <= expected.Length * StrayPixelShare;
-            },
-            () => $"{strays} pixels differ from the headless picture."
-        );
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Ranvesh.Desktop.Tests;
 
 /// <summary>The game in a real window on a virtual display, worked as a player would. Points are window pixels.</summary>
@@ -13,9 +11,9 @@ public sealed class RealWindow : IDisposable
     private string id = "";
 
     /// <param name="readyLine">What the log says once the game takes input.</param>
-    public RealWindow(Dictionary<string, string> variables, string readyLine = "")
+    public RealWindow(Dictionary<string, string> variables, string readyLine = "", string[]? command = null)
     {
-        Game = new GameProcess(new(variables) { ["DISPLAY"] = display.Name });
+        Game = new GameProcess(new(variables) { ["DISPLAY"] = display.Name }, command);
         try
         {
             Game.WaitUntil(
@@ -38,6 +36,35 @@ public sealed class RealWindow : IDisposable
     /// <summary>Presses and releases with no time between, as a tap on a touchpad can.</summary>
     public void Click(Vector2 point) =>
         display.Send([.. MoveTo(point), "mousedown", LeftButton, "mouseup", LeftButton]);
+
+    /// <summary>Clicks again and again, since the game takes no clicks while a window pops up.</summary>
+    public void ClickUntil(Sight target, Func<bool> done) =>
+        Game.WaitUntil(
+            () =>
+            {
+                if (done())
+                    return true;
+                Click(target.Middle);
+                return false;
+            },
+            () => $"Clicking {target.Name} had no effect."
+        );
+
+    /// <summary>Clicks until the log says this once more.</summary>
+    public void ClickUntil(Sight target, string logLine)
+    {
+        var before = Game.TimesLogged(logLine);
+        ClickUntil(target, () => Game.TimesLogged(logLine) > before);
+    }
+
+    public bool Shows(Sight sight)
+    {
+        using var shown = display.Capture((int)Size.X, (int)Size.Y);
+        return sight.IsIn(shown);
+    }
+
+    public void WaitToSee(Sight sight) =>
+        Game.WaitUntil(() => Shows(sight), () => $"{sight.Name} does not look as in the headless picture.");
 
     public void Drag(Vector2 from, Vector2 to) =>
         display.Send([
@@ -83,8 +110,6 @@ public sealed class RealWindow : IDisposable
         Press("alt+F4");
         return Game.WaitForExit().Code;
     }
-
-    public SKBitmap Capture() => display.Capture((int)Size.X, (int)Size.Y);
 
     public void Dispose()
     {

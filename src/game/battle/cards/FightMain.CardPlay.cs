@@ -73,6 +73,7 @@ public sealed partial class FightMain
 
     private void CountPlay(BaseCardInterface card)
     {
+        Log.Info($"Played the card {card.IDName}");
         Attackcard(card.ID);
         Bluecoin();
     }

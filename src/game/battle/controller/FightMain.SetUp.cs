@@ -18,6 +18,7 @@ public sealed partial class FightMain
         m_Statu = Statu.Battle;
         (m_Main, m_EventBattle, m_Win, m_Lose) = (main, eventBattle, winCallback, loseCallback);
 
+        Log.Info($"Setting up the battle {eventBattle.ID}");
         SetUpFortresses();
         DrawEliteTime();
         SetUpStage();
@@ -84,6 +85,7 @@ public sealed partial class FightMain
 
     private void PlayBanner()
     {
+        Log.Info("The battle begins");
         m_DrawMechanism.Init(mainI);
         UIBattleOpeningWindow.PlayAnimation(!m_HaveBoss, WhileThisBattleLasts(() => Enabled = true));
     }

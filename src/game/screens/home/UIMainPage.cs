@@ -52,6 +52,7 @@ public sealed partial class UIMainPage : DataAccess, IWindowContent
     {
         if (!BeginEntering())
             return;
+        Log.Info("Entering the village");
         UIBlockWindow.Switch(true);
         m_UIAnimation.PlayAnimationClip(DropDownClip, () => UIBlockWindow.Switch(false));
     }

@@ -100,6 +100,7 @@ public sealed class UIMap : DataAccess, IWindowContent
             Log.Warning($"There is no map '{m_UseMap}'.");
             return;
         }
+        Log.Info($"Opening the map {m_UseMap}");
         m_Hub = Utilities.Create<ConnectionHub>(map, m_ScrollViewObj.Transform, resetTransform: true);
         m_Hub.Init(save, SetNextLevelObj);
         m_MapDisplacement = m_Hub.SceneObject.GetInChildren<MapDisplacement>();

@@ -39,6 +39,16 @@ public static class Journey
         game.Run(WindowSeconds);
     }
 
+    /// <summary>Taps through the mascot's bubbles, with a picture of each.</summary>
+    public static IEnumerable<(string, SkiaSharp.SKBitmap)> ReadBubbles(this TestGame game)
+    {
+        for (var step = 1; game.IsShowing<UIMessageWindow>(); step++)
+        {
+            yield return ($"Step {step}", SheetWriter.Capture(game));
+            game.TapAndWait("UIMessageWindow/Tap");
+        }
+    }
+
     /// <summary>Starts a run on this map, as a player who has already been offered the tutorial.</summary>
     public static void OpenMap(this TestGame game, string name)
     {

@@ -16,7 +16,7 @@ public sealed class DecksSheet : ISheet
         using var game = new TestGame();
         game.EnterVillageAsVeteran(levelsBeaten: 1);
         game.TapAndWait("CardSetting");
-        output.Grid("editor-tour", 3, Tour());
+        output.Grid("editor-tour", 3, game.ReadBubbles());
         game.TapAndWait("Switch");
         output.Screen("editor-empty", game);
         game.TapAndWait("Switch");
@@ -28,15 +28,6 @@ public sealed class DecksSheet : ISheet
             game.Tap(card);
         game.Run(1);
         output.Screen("editor-full", game);
-
-        IEnumerable<(string, SkiaSharp.SKBitmap)> Tour()
-        {
-            for (var step = 1; game.IsShowing<UIMessageWindow>(); step++)
-            {
-                yield return ($"Step {step}", SheetWriter.Capture(game));
-                game.TapAndWait("UIMessageWindow/Tap");
-            }
-        }
     }
 
     private static void Portal(SheetWriter output)

@@ -29,7 +29,13 @@ public sealed class AchievementTests
             }
             battle.Fight.SetLose();
         },
-        [10] = battle => battle.Play("Team"),
+        [10] = battle =>
+        {
+            foreach (var friend in (string[])["Alpaca", "Ostrich", "Panda", "Goat"])
+                battle.Give(friend);
+            battle.Play("Wolf");
+            battle.Run(5);
+        },
         [11] = battle =>
         {
             for (var copy = 0; copy < 30; copy++)

@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Screens;
 
 /// <summary>The window of the achievements.</summary>
-public sealed class UIAchievementWindow : UIWindow<UnfinishedScreen>
+public sealed class UIAchievementWindow : UIWindow<UIAchievement>
 {
-    protected override string TemplatePath => "UI/Unfinished";
+    protected override void onSetDepth(int value) => Content.SetDepth(value);
 }

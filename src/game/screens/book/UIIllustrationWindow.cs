@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Screens;
 
 /// <summary>The window of the collection book.</summary>
-public sealed class UIIllustrationWindow : UIWindow<UnfinishedScreen>
+public sealed class UIIllustrationWindow : UIWindow<UIIllustration>
 {
-    protected override string TemplatePath => "UI/Unfinished";
+    protected override void onSetDepth(int value) => Content.SetDepth(value);
 }

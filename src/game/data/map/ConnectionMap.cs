@@ -27,6 +27,7 @@ public sealed partial class ConnectionMap : DataAccess, IMapNode
     public Button GetButton => m_Button;
     public EventBase? Event => m_Event;
     public IReadOnlyList<ConnectionMap> Successors => m_LeavePoint;
+    public IEnumerable<EventsAndChances> Candidates => m_EventsAndChances?.Entries ?? [];
     public bool CanSelect => m_Unlock && !m_Pass;
 
     public bool Unlock
@@ -84,7 +85,7 @@ public sealed partial class ConnectionMap : DataAccess, IMapNode
 
     private EventBase? DrawEvent()
     {
-        var candidates = m_EventsAndChances?.Entries.ToArray() ?? [];
+        var candidates = Candidates.ToArray();
         var picker = RandomMachine.Acquire();
         foreach (var candidate in candidates)
             picker.Add(candidate, candidate.m_Chances);

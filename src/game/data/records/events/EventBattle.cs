@@ -36,6 +36,7 @@ public sealed class EventBattle : EventBase
     public int Hp => m_Hp;
 
     public int EnemyUpperLimit => m_EnemyUpperLimit;
+    public string ScenesName => m_ScenesName;
     public string Boss => m_Boss;
     public string BGM => m_BGM;
     public Template? GetBoss => m_Boss.Length == 0 ? null : DataManager.GetResources<Template>(BossFolder + m_Boss);

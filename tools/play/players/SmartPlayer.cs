@@ -4,7 +4,7 @@ namespace Ranvesh.Tools;
 internal sealed partial class SmartPlayer(PlayOptions options)
 {
     private static readonly string[] WaysOn = ["Accept", "VideoClose", "Take", "Leave", "Home", "Fight", "Enter"];
-    private static readonly string[] WaysBack = ["Close", "Back", "Exit"];
+    private static readonly string[] WaysBack = ["Close", "CloseShare", "Back", "Exit"];
 
     private readonly Random random = new(options.Seed);
 

@@ -67,7 +67,7 @@ public sealed class ReachRule : IContentRule
     private static IEnumerable<string> Unused<T>(string folder, IEnumerable<string> used, string finding) =>
         Resources
             .LoadAll<Template>(folder)
-            .Where(template => template.RootComponents.Any(typeof(T).IsAssignableFrom))
+            .Where(template => template.ComponentTypes.Any(typeof(T).IsAssignableFrom))
             .Select(template => template.Path)
             .Except(used.Select(name => folder + name))
             .Select(path => $"{finding} {path}.");

@@ -9,10 +9,10 @@ public sealed class AudioTests : FrameworkTest
     [Fact]
     public void CopiesAndVoicesAreLimitedAndComeBackWhenTheSoundsEnd()
     {
-        Assert.Equal([9, 9, 8, 0], new[] { "tap", "tick", "open", "close" }.Select(PlayMany));
+        Assert.Equal([9, 9, 8, 0], new[] { "tap", "toggle", "notice", "step" }.Select(PlayMany));
         Assert.Null(Audio.Play("tap", UI, PlayAudioOptions.IgnoreSame));
         Host.Run(3);
-        Assert.Equal(9, PlayMany("close"));
+        Assert.Equal(9, PlayMany("step"));
 
         static int PlayMany(string name) => Enumerable.Range(0, 12).Count(_ => Audio.PlayOneShot(name, UI) is not null);
     }
@@ -38,9 +38,9 @@ public sealed class AudioTests : FrameworkTest
     [Fact]
     public void AFadeDoesNotReachTheNextSoundOfItsVoice()
     {
-        var first = Audio.PlayOneShot("tick", UI);
+        var first = Audio.PlayOneShot("toggle", UI);
         first?.Stop(fadeOut: 3);
-        Host.RunUntil(() => !Audio.IsPlaying("tick"));
+        Host.RunUntil(() => !Audio.IsPlaying("toggle"));
 
         var next = Audio.Play("Home", Background, loop: true, delay: 0, PlayAudioOptions.None, distMul: 0.5f);
         Host.Run(4);

@@ -8,8 +8,8 @@ public sealed class Template : Resource, IReadable<Template>
     // Planned on first use, so that templates may refer to each other.
     private Template(MapNode map, ContentLibrary library) => plans = new(() => ObjectPlan.Compile(map, Name, library));
 
-    /// <summary>The class of each component on the root object.</summary>
-    public IEnumerable<Type> RootComponents => plans.Value[0].ComponentTypes;
+    /// <summary>The class of each component on any of its objects.</summary>
+    public IEnumerable<Type> ComponentTypes => plans.Value.SelectMany(plan => plan.ComponentTypes);
 
     public static Template Read(Node node, ContentLibrary library) => new(node.AsMap(), library);
 

@@ -49,7 +49,7 @@ internal sealed partial class EffectPlay
         };
         var route = Fight.GetTargetRoute(out var depth);
         var place = host?.Position.WithY(depth.Y) ?? depth;
-        SpecialObject.Spawn($"{Name}{kind}", place, DamageContent.Of(0, Launch, route));
+        SpecialObject.Spawn($"Totempole{kind}", place, DamageContent.Of(0, Launch, route));
     }
 
     public void Fog()

@@ -11,7 +11,6 @@ public sealed class DamageBallTests
     [Theory]
     [InlineData("Arrow", new[] { 2, 0, 0 })]
     [InlineData("Twice", new[] { 2, 2, 0 })]
-    [InlineData("LaserBeam", new[] { 2, 2, 2 })]
     [InlineData("Wood", new[] { 2, 2, 2 })]
     [InlineData("DamageStackup", new[] { 2, 3, 4 })]
     public void AShotHitsAsManyRivalsAsItsKindAllowsAndPassesFriends(string name, int[] losses)

@@ -3,13 +3,13 @@ namespace Ranvesh.Game.Tests;
 public sealed class UnitRuleTests
 {
     [Theory]
-    [InlineData("class: UnitControl", "No template carries the unit class TwoBites.")]
+    [InlineData("class: UnitControl", "No template carries the class TwoBites.")]
     [InlineData("class: TwoBites", null)]
     public void AUnitClassNeedsATemplate(string template, string? finding) =>
         Assert.Equal(
             finding,
             Finding(
-                new UnitClassRule { Classes = [typeof(TwoBites), typeof(AttackLimitUnit), typeof(Countdown)] },
+                new CarriedClassRule { Classes = [typeof(TwoBites), typeof(AttackLimitUnit), typeof(Countdown)] },
                 template
             )
         );
@@ -38,6 +38,6 @@ public sealed class UnitRuleTests
             typeof(TwoBites).Assembly
         );
         using var host = new HeadlessHost(content);
-        return rule.Findings(content).SingleOrDefault(each => rule is UnitClassRule || each.Contains("Specimen"));
+        return rule.Findings(content).SingleOrDefault(each => rule is CarriedClassRule || each.Contains("Specimen"));
     }
 }

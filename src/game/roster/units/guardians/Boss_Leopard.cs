@@ -2,7 +2,7 @@ using static Ranvesh.Game.Battle.SpecialState;
 
 namespace Ranvesh.Game.Roster;
 
-/// <summary>Claws, shields itself, raises spikes from behind the shield, and calls two cubs once its fortress is half gone.</summary>
+/// <summary>Claws, shields itself, lays bait from behind the shield, and calls two cubs once its fortress is half gone.</summary>
 public sealed class Boss_Leopard : UnitControl
 {
     private const string m_ShieldPrefab = "Leopard_Shield";

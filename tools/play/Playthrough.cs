@@ -10,6 +10,7 @@ public sealed class Playthrough
     private readonly PlayOptions options;
     private readonly BattleLog log = new();
     private readonly ShopLog shops = new();
+    private readonly HashSet<string> screens = [];
     private TestGame game;
     private int frames;
     private int banked;
@@ -53,6 +54,7 @@ public sealed class Playthrough
         {
             Purchases = run.shops.Purchases,
             Banked = run.banked,
+            Screens = [.. run.screens],
         };
     }
 
@@ -76,11 +78,19 @@ public sealed class Playthrough
             inRun |= game.Main.IsStartTheGame;
             if (game.Runtime.QuitRequested || monkey?.WantsRestart() == true)
                 Restart(orderly: game.Runtime.QuitRequested);
-            else if (monkey?.Act(new View(game)) != true)
-                smart.Act(new View(game));
+            else
+                Act(smart, monkey);
             Wait();
             CheckProgress(wandering: monkey is { IsTired: false });
         }
+    }
+
+    private void Act(SmartPlayer smart, Monkey? monkey)
+    {
+        var view = new View(game);
+        screens.UnionWith(view.In<IWindowContent>().Select(each => each.Owner.GetType().Name));
+        if (monkey?.Act(view) != true)
+            smart.Act(view);
     }
 
     private void Restart(bool orderly)

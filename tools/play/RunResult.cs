@@ -16,6 +16,9 @@ public sealed record RunResult(
     /// <summary>The gold in the bank afterwards.</summary>
     public int Banked { get; init; }
 
+    /// <summary>The screens on which there was something to tap.</summary>
+    public string[] Screens { get; init; } = [];
+
     public override string ToString() =>
         $"seed {Seed}: "
         + (

@@ -17,11 +17,7 @@ public sealed partial class Animator : ClipComponent
     /// <summary>The trigger stays set until a transition uses it. A name that no transition asks for does nothing.</summary>
     public void SetTrigger(string name) => Switch(ref triggers, name, on: true);
 
-    public void ResetTrigger(string name) => Switch(ref triggers, name, on: false);
-
     public void SetBool(string name, bool value) => Switch(ref bools, name, value);
-
-    public bool GetBool(string name) => Running().Length > 0 && (bools & Graph.Bit(name)) != 0;
 
     public AnimatorState CurrentState(int layer = 0) => Running()[layer].State;
 

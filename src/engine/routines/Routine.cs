@@ -23,7 +23,7 @@ public sealed class Routine
         && Owner.SceneObject.IsActive
         && Owner.SceneObject.Deactivations == deactivations;
 
-    internal Component Owner { get; }
+    private Component Owner { get; }
 
     public void Stop() => stopped = true;
 

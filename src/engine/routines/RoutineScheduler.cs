@@ -15,13 +15,6 @@ internal sealed class RoutineScheduler
         return routine;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in running)
-            if (routine.Owner == owner)
-                routine.Stop();
-    }
-
     public void Resume()
     {
         for (int i = 0, count = running.Count; i < count; i++)

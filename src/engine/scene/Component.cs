@@ -37,8 +37,6 @@ public abstract class Component
     /// <summary>Runs a routine up to its first wait now, and on from there each frame while the object stays active.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Runtime.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
-
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void Remove() =>
         Runtime.Current.AtFrameEnd(() =>

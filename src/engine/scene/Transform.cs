@@ -77,8 +77,6 @@ public sealed class Transform
     /// <summary>The object's box, which hears when this transform first moves after its place has been read.</summary>
     internal BoxCollider? Watcher { get; set; }
 
-    public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.XY(), Matrix), worldZ + local.Z * worldScaleZ);
-
     public Vector3 ToLocal(Vector3 world) =>
         Matrix3x2.Invert(Matrix, out var inverse)
             ? new(Vector2.Transform(world.XY(), inverse), worldScaleZ == 0 ? 0 : (world.Z - worldZ) / worldScaleZ)

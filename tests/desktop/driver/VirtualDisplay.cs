@@ -55,6 +55,8 @@ public sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo("xdotool", words.Select(word => $"{word}"))
         {
             RedirectStandardOutput = true,
+            // It complains when a window goes while it is looking through them.
+            RedirectStandardError = true,
             Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
         };
         using var tool = Process.Start(start)!;

@@ -1,6 +1,6 @@
 namespace Ranvesh.Bench;
 
-/// <summary>Keeps a battle at a steady number of mixed units, which fight, die and are replaced.</summary>
+/// <summary>Keeps a battle at a steady number of mixed units, which fight, die and are replaced. The dying count too.</summary>
 internal sealed class Melee(TestBattle battle, int size)
 {
     public static readonly BattleSetup Setup = new()
@@ -21,7 +21,7 @@ internal sealed class Melee(TestBattle battle, int size)
         fight.SetValue(FightMain.IntValueType.EnemyHp, int.MaxValue, int.MaxValue);
         foreach (var (side, sign) in new[] { (UnitType.Friendly, -1), (UnitType.Enemy, 1) })
         {
-            for (var count = fight.UnitCount(side, Route.Count); count < size / 2; count++)
+            for (var count = OnField(side); count < size / 2; count++)
                 battle.Spawn(
                     side,
                     cards[Rng.Range(0, cards.Length)].IDName,
@@ -30,4 +30,7 @@ internal sealed class Melee(TestBattle battle, int size)
                 );
         }
     }
+
+    private int OnField(UnitType side) =>
+        battle.Fight.GetParent(side).Children.Count(child => child.SceneObject.Get<UnitControl>() is not null);
 }

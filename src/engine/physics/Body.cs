@@ -58,7 +58,7 @@ public sealed class Body : Component
     protected internal override void OnDisabled()
     {
         Velocity = Vector3.Zero;
-        Runtime.Current.Physics.Bodies.Remove(this);
+        Runtime.Current.Physics.Bodies.RemoveNewest(this);
     }
 
     private static Vector3 Braked(Vector3 slide, float seconds)

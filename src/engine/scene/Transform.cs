@@ -128,14 +128,7 @@ public sealed class Transform
         Invalidate();
     }
 
-    internal void Unlink()
-    {
-        var siblings = Parent?.children ?? Runtime.Current.Roots;
-        var index = siblings.Count - 1;
-        while (siblings[index] != this)
-            index--;
-        siblings.RemoveAt(index);
-    }
+    internal void Unlink() => (Parent?.children ?? Runtime.Current.Roots).RemoveNewest(this);
 
     private void Invalidate()
     {

@@ -65,7 +65,7 @@ public static partial class DataManager
         if (fightObject is null || fightObject.SceneObject.IsDestroyed)
             return;
         GetModelManager().ReturnToPool(fightObject.Path, fightObject.SceneObject);
-        LiveObjects.Remove(fightObject);
+        LiveObjects.RemoveNewest(fightObject);
     }
 
     public static void ClearFightObject()

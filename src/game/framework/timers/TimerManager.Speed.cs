@@ -42,7 +42,7 @@ public sealed partial class TimerManager
 
     public void Remove(TimerComponent timer)
     {
-        if (!timers.Remove(timer))
+        if (!timers.RemoveNewest(timer))
             return;
         for (var i = 0; i < timers.Count; i++)
             timers[i].Index = i;

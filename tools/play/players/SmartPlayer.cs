@@ -22,6 +22,8 @@ internal sealed partial class SmartPlayer(PlayOptions options)
             Shop(view);
         else if (view.Tap(WaysBack))
             return;
+        else if (view.Shows<UISettings>())
+            view.Tap(view.In<PopupList>().LastOrDefault().Widget);
         else if (view.Shows<UICardBrowse>())
             PickCards(view);
         else if (view.Shows<UIChance>())

@@ -5,7 +5,7 @@ public sealed partial class FightMain
     /// <summary>The script of a tutorial battle: talks, deals cards, sends enemies, and keeps the player from losing.</summary>
     public sealed partial class Teaching(VirtualMain virtualMain, FightMain fightMain)
     {
-        private const string Smiling = "Dog_1";
+        private const string Smiling = UIMessageWindow.Mascot;
         private const string Alarmed = "Dog_2";
         private const string Excited = "Dog_3";
 

@@ -61,6 +61,14 @@ public sealed partial class PlayerProfile : Save
 
     public void SetReadTeaching(Teaching teaching) => m_HaveReadTeaching |= teaching;
 
+    /// <summary>Marks a hint as read. True when it had not been, and so is due now.</summary>
+    public bool ClaimTeaching(Teaching teaching)
+    {
+        var due = !HaveReadTeaching(teaching);
+        SetReadTeaching(teaching);
+        return due;
+    }
+
     public bool GetEnable(EnableType type) => (m_Enable & type) != 0;
 
     public void SetEnable(EnableType type) => m_Enable |= type;

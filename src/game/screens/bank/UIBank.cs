@@ -87,7 +87,7 @@ public sealed partial class UIBank : DataAccess, IWindowContent
         var (at, text) = (Tips[index].At, Localisation.Get(Tips[index].Text));
         UIMessageWindow.SetMessage(
             at,
-            "Dog_1",
+            UIMessageWindow.Mascot,
             text,
             UIMessageWindow.UntilClicked,
             () => ShowTip(index + 1),

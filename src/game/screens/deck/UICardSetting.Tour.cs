@@ -9,10 +9,8 @@ public sealed partial class UICardSetting
 
     private void OfferTour()
     {
-        var profile = DataManager.GetSave<PlayerProfile>();
-        if (profile.HaveReadTeaching(PlayerProfile.Teaching.Teaching_4))
+        if (!DataManager.GetSave<PlayerProfile>().ClaimTeaching(PlayerProfile.Teaching.Teaching_4))
             return;
-        profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_4);
         var animation = UIAnimation.Get(SceneObject);
         timerManager.AddConditionEvent(() => !animation.IsPlaying(), () => ShowTourStep(0));
         MainData.Save();
@@ -25,7 +23,14 @@ public sealed partial class UICardSetting
         var step = m_Tour[index];
         step.Mark?.SetActive(true);
         var text = Localisation.Get(step.Text);
-        UIMessageWindow.SetMessage(step.At, "Dog_1", text, UIMessageWindow.UntilClicked, Next, useBlock: true);
+        UIMessageWindow.SetMessage(
+            step.At,
+            UIMessageWindow.Mascot,
+            text,
+            UIMessageWindow.UntilClicked,
+            Next,
+            useBlock: true
+        );
 
         void Next()
         {

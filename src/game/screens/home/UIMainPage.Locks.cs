@@ -26,11 +26,8 @@ public sealed partial class UIMainPage
     {
         if (Profile.ArrivalLevel < LevelsToUnlock)
             return false;
-        if (!Profile.HaveReadTeaching(PlayerProfile.Teaching.Teaching_2))
-        {
+        if (Profile.ClaimTeaching(PlayerProfile.Teaching.Teaching_2))
             timerManager.AddConditionEvent(() => IsAtRest, UnlockTeaching);
-            Profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_2);
-        }
         return true;
     }
 
@@ -49,7 +46,8 @@ public sealed partial class UIMainPage
             var time = text.Length * TipSecondsPerCharacter;
             timerManager.AddConditionEvent(
                 () => step == tip,
-                () => UIMessageWindow.SetMessage(anchor, "Dog_1", text, time, () => step++, useBlock: true)
+                () =>
+                    UIMessageWindow.SetMessage(anchor, UIMessageWindow.Mascot, text, time, () => step++, useBlock: true)
             );
         }
     }

@@ -109,9 +109,7 @@ public sealed class UIMap : DataAccess, IWindowContent
 
     private void OfferTutorial(PlayerProfile profile)
     {
-        if (profile.HaveReadTeaching(PlayerProfile.Teaching.Teaching_1))
-            return;
-        profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_1);
-        YesModalViewWindow.ShowPopup(Localisation.Get("WatchTeaching"), Teaching, no: null, icon: null);
+        if (profile.ClaimTeaching(PlayerProfile.Teaching.Teaching_1))
+            YesModalViewWindow.ShowPopup(Localisation.Get("WatchTeaching"), Teaching, no: null, icon: null);
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class UIPortal_1 : DataAccess, IWindowContent
     {
         var item = Resources.Require<Template>(LevelSelectionPath).Instantiate(m_LevelSelectionGrid.Transform);
         item.Name = $"Level{level}";
-        var gate = item.Require<LevelSelection>();
+        if (item.Get<LevelSelection>() is not { } gate)
+            return;
         gate.Init(LocalizationUtils.Format("Level", level), () => Button(level));
         m_Gates.Add((level, gate));
     }

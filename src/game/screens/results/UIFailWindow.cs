@@ -16,9 +16,9 @@ public sealed class UIFailWindow : UIWindow<UIFail>
 
     public bool HaveChallengeAgainCallBack() => m_ChallengeAgain is not null;
 
-    public void ConfirmCallBack() => RunOnce(ref m_Confirm);
+    public void ConfirmCallBack() => Callbacks.RunOnce(ref m_Confirm);
 
-    public void ChallengeAgainCallBack() => RunOnce(ref m_ChallengeAgain);
+    public void ChallengeAgainCallBack() => Callbacks.RunOnce(ref m_ChallengeAgain);
 
     protected override void onInitialize()
     {
@@ -31,11 +31,5 @@ public sealed class UIFailWindow : UIWindow<UIFail>
         DataManager.GetAudioManager().StopAll(AudioManager.CategoryType.Background, MusicFadeOut);
         Content.Show();
         base.onShow();
-    }
-
-    private static void RunOnce(ref Action? stored)
-    {
-        (var action, stored) = (stored, null);
-        action?.Invoke();
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class UIReward : DataAccess, IWindowContent
         var text = Localisation.GetLines(key);
         UIMessageWindow.SetMessage(
             TipPosition,
-            "Dog_1",
+            UIMessageWindow.Mascot,
             text,
             text.Length * TipSecondsPerLetter,
             then,
@@ -113,10 +113,8 @@ public sealed partial class UIReward : DataAccess, IWindowContent
 
     private void ExplainOnce()
     {
-        var profile = DataManager.GetSave<PlayerProfile>();
-        if (profile.HaveReadTeaching(PlayerProfile.Teaching.Teaching_5))
+        if (!DataManager.GetSave<PlayerProfile>().ClaimTeaching(PlayerProfile.Teaching.Teaching_5))
             return;
-        profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_5);
         timerManager.AddConditionEvent(
             () => !UIAnimation.Get(SceneObject).IsPlaying(),
             () => ShowTip("Teaching_47", () => ShowTip("Teaching_48", null))

@@ -15,11 +15,7 @@ public sealed class UIRewardWindow : UIWindow<UIReward>
         m_CallBack += callBack;
     }
 
-    public void CallBack()
-    {
-        (var callBack, m_CallBack) = (m_CallBack, null);
-        callBack?.Invoke();
-    }
+    public void CallBack() => Callbacks.RunOnce(ref m_CallBack);
 
     protected override void onInitialize()
     {

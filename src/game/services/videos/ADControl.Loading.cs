@@ -20,7 +20,7 @@ public sealed partial class ADControl
         public void OnLoad(IVideo video)
         {
             Accept(video);
-            RunOnce(ref LoadCallback);
+            Callbacks.RunOnce(ref LoadCallback);
         }
 
         public void OnCached() => Trace($"On{Kind}VideoCached");

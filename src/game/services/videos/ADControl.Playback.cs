@@ -32,7 +32,7 @@ public sealed partial class ADControl
         {
             Trace("rewardVideoAd close");
             Release(ref example.rewardAd);
-            RunOnce(ref m_Close);
+            Callbacks.RunOnce(ref m_Close);
         }
     }
 
@@ -50,7 +50,7 @@ public sealed partial class ADControl
         {
             Trace("fullScreenVideoAd close");
             Release(ref example.fullScreenVideoAd);
-            RunOnce(ref m_CloseCallback);
+            Callbacks.RunOnce(ref m_CloseCallback);
         }
 
         public void OnVideoComplete() => Trace("fullScreenVideoAd complete");

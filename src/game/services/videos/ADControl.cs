@@ -86,8 +86,6 @@ public sealed partial class ADControl : Singleton<ADControl>
         video = null;
     }
 
-    private static void RunOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();
-
     /// <summary>Logs an event with the thread that brought it, and then its short form when that is the main one.</summary>
     private static void Trace(string line, string? shortLine, bool isError = false)
     {

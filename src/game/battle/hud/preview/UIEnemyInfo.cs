@@ -46,8 +46,7 @@ public sealed class UIEnemyInfo : DataAccess, IWindowContent
     public void Confirm()
     {
         uiManager.HideWindow<UIEnemyInfoWindow>();
-        (var callBack, m_CallBack) = (m_CallBack, null);
-        callBack?.Invoke();
+        Callbacks.RunOnce(ref m_CallBack);
     }
 
     public void SetDepth(int value) => m_Panel.Depth = value + 1;

@@ -36,11 +36,7 @@ public sealed class UILoading : Component, IWindowContent
 
     public void SetProgress(float progress) => m_NowProgress = Math.Min(progress, m_MaxProgress);
 
-    public void CallBack()
-    {
-        (var callBack, m_CallBack) = (m_CallBack, null);
-        callBack?.Invoke();
-    }
+    public void CallBack() => Callbacks.RunOnce(ref m_CallBack);
 
     protected override void OnFrame()
     {

@@ -6,6 +6,9 @@ public sealed class UIMessageWindow : UIWindow<UIMessage>
     /// <summary>As a time: the bubble stays until it is clicked.</summary>
     public const float UntilClicked = -1;
 
+    /// <summary>As an icon: the mascot's everyday face.</summary>
+    public const string Mascot = "Dog_1";
+
     /// <param name="pos">The bubble's middle on the canvas.</param>
     /// <param name="action">Runs when the bubble is clicked or its time is up.</param>
     /// <param name="useBlock">Whether only bubbles can be clicked meanwhile.</param>

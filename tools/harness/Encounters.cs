@@ -8,11 +8,14 @@ public static class Encounters
     /// <summary>Starts a run that has so much gold and HP, for a player who has seen every tutorial.</summary>
     public static void StartRun(this TestGame game, int money, int hp = Main.m_MaxHp)
     {
-        Array.ForEach(Enum.GetValues<PlayerProfile.Teaching>(), DataManager.GetSave<PlayerProfile>().SetReadTeaching);
+        game.ReadEveryTip();
         game.Main.EnterTheMap();
         (game.Main.Money, game.Main.Hp) = (money, hp);
         game.Run(Arrival);
     }
+
+    public static void ReadEveryTip(this TestGame _) =>
+        Array.ForEach(Enum.GetValues<PlayerProfile.Teaching>(), DataManager.GetSave<PlayerProfile>().SetReadTeaching);
 
     public static UIChance OpenChance(this TestGame game, string id, Action? passed = null)
     {
@@ -32,6 +35,14 @@ public static class Encounters
         game.Run(Arrival);
         return window.Content;
     }
+
+    /// <summary>The card browser's panels that are in sight.</summary>
+    public static UICardContentBrowse[] BrowsedCards(this TestGame game) =>
+        [
+            .. game.VisibleWidgets()
+                .Select(widget => widget.SceneObject.Get<UICardContentBrowse>())
+                .OfType<UICardContentBrowse>(),
+        ];
 
     /// <summary>Taps, and waits for the windows to come and go.</summary>
     public static void Press(this TestGame game, string path)

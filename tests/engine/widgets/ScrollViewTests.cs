@@ -41,6 +41,18 @@ public sealed class ScrollViewTests : CanvasTest
     }
 
     [Fact]
+    public void AListAtItsTopStaysThereWhenItsViewIsResized()
+    {
+        var gap = GapAtTop;
+        foreach (var growth in (float[])[200, -300])
+        {
+            Get<Widget>("List").Size += new Vector2(0, growth);
+            Host.Step(2);
+            Assert.Equal(gap, GapAtTop, 0.5f);
+        }
+    }
+
+    [Fact]
     public void EveryWayOfMovingEndsAtTheContentsEdge()
     {
         Host.Drag("Row0", new Vector2(0, -150));

@@ -18,6 +18,7 @@ public sealed partial class ScrollView : IPointerHandler
     private Vector2 velocity;
     private Vector2 draggedTo;
     private Vector2 draggedThisFrame;
+    private Vector2 viewStart;
     private bool isDragged;
     private bool isMoving;
     private bool isPlaced;
@@ -61,8 +62,17 @@ public sealed partial class ScrollView : IPointerHandler
         }
     }
 
+    /// <summary>Content that was at its start stays there when the view changes size.</summary>
+    private void FollowResize()
+    {
+        (var before, viewStart) = (viewStart, Panel.LocalRect.PointAt(ContentPivot));
+        if (before != viewStart && ((Offset + ContentBounds.PointAt(ContentPivot) - before) * Axes).Length() < 1)
+            Offset += (viewStart - before) * Axes;
+    }
+
     private void Settle()
     {
+        FollowResize();
         if (!isPlaced)
             (Offset, isPlaced, isMoving) = (Limited(Aligned(ContentBounds)), true, false);
         if (velocity.Length() > RestingSpeed)

@@ -3,6 +3,8 @@ namespace Ranvesh.Game.Screens;
 /// <summary>The pooled button of one option of a chance event.</summary>
 public sealed class ChanceButton : Component
 {
+    private static readonly Color ReadableGrey = new(0.7f, 0.7f, 0.7f, 1);
+
     private readonly Button m_Button = null!;
     private readonly Label m_Label = null!;
 
@@ -18,6 +20,7 @@ public sealed class ChanceButton : Component
         m_Button.Enabled = enabled;
         m_Button.Clicked = enabled ? () => chosen(option) : null;
         m_Label.Text = Localisation.GetLines(option.Description);
-        m_Label.Color = enabled ? Color.White : Color.Grey;
+        m_Label.Color = enabled ? Color.White : ReadableGrey;
+        m_Label.Greyed = !enabled;
     }
 }

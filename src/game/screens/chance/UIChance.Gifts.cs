@@ -51,6 +51,9 @@ public sealed partial class UIChance
         if (HoldsBattleReward)
         {
             HoldsBattleReward = false;
+            // The win has saved its gold. With the node still open, quitting here would let it be won again.
+            if (m_ChanceOrder.Count == 1)
+                PassNode();
             UIManager.Window<UIRewardWindow>().AddData(card, () => End(co));
             uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
         }

@@ -84,7 +84,7 @@ public sealed partial class UIChance : DataAccess, IWindowContent
     public void Exit()
     {
         Clear();
-        window?.m_NextLevel?.Invoke();
+        PassNode();
         Commit();
         // The map has saved already, but without what the event changed.
         main.Save();
@@ -96,6 +96,13 @@ public sealed partial class UIChance : DataAccess, IWindowContent
     {
         Clear();
         uiManager.Dismiss<UIChanceWindow>();
+    }
+
+    private void PassNode()
+    {
+        var nextLevel = window?.m_NextLevel;
+        window?.m_NextLevel = null;
+        nextLevel?.Invoke();
     }
 
     private void Commit()

@@ -8,7 +8,7 @@ public sealed class UIChanceWindow : UIWindow<UIChance>
     /// <summary>Asked at every show, also when the window comes back from under another.</summary>
     public EventChanceData? GetEventChance { get; set; }
 
-    /// <summary>Runs when the event is over.</summary>
+    /// <summary>Runs once, when the event is over.</summary>
     public Action? m_NextLevel { get; set; }
 
     public bool HaveOrder(ChanceContent.ChanceType type) => Content.HaveOrder(type);

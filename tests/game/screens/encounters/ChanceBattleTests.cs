@@ -1,0 +1,88 @@
+namespace Ranvesh.Game.Tests;
+
+public sealed class ChanceBattleTests : EventScenario
+{
+    private const string Battle = "Battle: { order: EventBattle_z1 }";
+    private const string Gift = $"AddItem: {{ order: {Corgi} }}";
+
+    [Theory]
+    [InlineData($"LessenHp: {{ order: 2 }}, LessenMoney: {{ order: 30 }}, {Battle}")]
+    [InlineData($"{Battle}, LessenHp: {{ order: 2 }}, LessenMoney: {{ order: 30 }}")]
+    public void The_damage_the_prize_and_the_events_own_changes_all_count(string steps)
+    {
+        Meet($"steps: {{ {steps} }}");
+        EnterBattle();
+        var before = Game.Main.Money;
+        WinBattle(damage: 5);
+        var won = Game.Main.Money - before;
+        PlayToTheMap();
+
+        QuitAndResume();
+        Assert.InRange(won, Prize, 2 * Prize);
+        Assert.Equal(((7, 70 + won), true), (Purse, NodePassed));
+    }
+
+    [Theory]
+    [InlineData($"{Battle}, {Gift}", true)]
+    [InlineData($"{Battle}, AddMoney: {{ order: 5 }}, {Gift}", false)]
+    public void The_reward_waits_for_a_gift_only_when_that_comes_next(string steps, bool together)
+    {
+        Meet($"steps: {{ {steps} }}");
+        EnterBattle();
+        WinBattle();
+
+        Assert.True(Game.IsShowing<UIRewardWindow>());
+        Assert.Equal(together ? 1 : 0, Copies(Corgi));
+        PlayToTheMap();
+        Assert.True(NodePassed && Copies(Corgi) > 0);
+    }
+
+    [Fact]
+    public void Quitting_at_the_reward_keeps_the_gift_and_does_not_offer_the_battle_again()
+    {
+        Meet($"steps: {{ {Battle}, {Gift} }}");
+        EnterBattle();
+        WinBattle();
+
+        QuitAndResume();
+        Assert.Equal((true, 1), (NodePassed, Copies(Corgi)));
+    }
+
+    [Fact]
+    public void A_chained_event_waits_until_the_battle_has_closed()
+    {
+        Meet($"steps: {{ {Battle}, NextChance: {{ order: EventChance_z2 }} }}");
+        EnterBattle();
+        WinBattle(damage: 3);
+        Game.Press("Confirm");
+        Game.Run(2);
+
+        AssertShows("Beehive_Story");
+        Assert.Equal(("11", false), (Screen.Hp, NodePassed));
+    }
+
+    [Fact]
+    public void A_lost_battle_ends_the_run_and_drops_the_steps_after_it()
+    {
+        Meet($"steps: {{ {Battle}, {Gift} }}");
+        EnterBattle();
+        Game.Press("Fight");
+        Game.Run(3);
+
+        OpenFromMenu("ReturnToCity");
+        Game.Press("Yes");
+        Game.Press("Leave");
+
+        AssertHomeWithNoEventLeft();
+        Assert.Equal(0, Copies(Corgi));
+        Assert.Empty(Game.Leftovers());
+    }
+
+    private void EnterBattle()
+    {
+        Choose();
+        while (Game.IsShowing<YesModalViewWindow>())
+            Game.Press("Yes");
+        Game.RunUntil(() => Game.IsShowing<UIEnemyInfoWindow>() && !UIBlockWindow.IsOn);
+    }
+}

@@ -1,0 +1,79 @@
+using static Ranvesh.Game.Data.ChanceContent;
+
+namespace Ranvesh.Game.Tests;
+
+public sealed class EveryEventTests : EventScenario
+{
+    private const int MostTries = 25;
+
+    private static IReadOnlyList<EventChance> Events => DataManager.GetEventChanceObject().Records;
+
+    [Fact]
+    public void Both_outcomes_of_every_option_play_to_their_end_and_between_them_use_every_step()
+    {
+        Begin(new TestGame());
+        var used = ChanceType.None;
+        foreach (var chance in Events)
+        foreach (var (index, option) in chance.CC.Index())
+        {
+            // A gamble is played until it has ended in two ways.
+            HashSet<string> ends = [];
+            for (var tries = 0; ends.Count < (option.ViceChance > 0 ? 2 : 1); tries++)
+            {
+                Assert.True(tries < MostTries, $"{option.Description} always ends alike.");
+                ends.Add(Play(chance, index));
+            }
+            used |= option.UseChanceType | option.UseViceChanceType;
+        }
+        Assert.All(ChanceTypeArray, step => Assert.True(used.HasFlag(step), $"No event uses {step}."));
+    }
+
+    [Fact]
+    public void The_screen_fits_every_window()
+    {
+        Begin(new TestGame());
+        Game.StartRun(money: 1000);
+        Game.OpenChance(Events.MaxBy(chance => chance.CC.Count)!.ID);
+        Layouts.AssertSound(Game);
+    }
+
+    [Theory]
+    [InlineData("LessenMoney: { order: 5 }", "No option is always enabled.")]
+    [InlineData("Battle: {}", "Battle cannot take the order ''.")]
+    [InlineData("AddItem: { order: Unit_z0*2 }", "AddItem cannot take the order 'Unit_z0*2'.")]
+    [InlineData("AddHp: { order: 1 }", "There is no text '' for its title.")]
+    public void The_content_check_finds_a_broken_event(string step, string finding)
+    {
+        Meet($"steps: {{ {step} }}");
+        Assert.Contains(new ChanceRule().Findings(ShippedContent.Library), line => line.EndsWith(finding));
+    }
+
+    /// <summary>Gives what the option has left: HP, gold, and how many cards of each rank.</summary>
+    private string Play(EventChance chance, int index)
+    {
+        var option = chance.CC[index];
+        StartAfresh(option);
+        var (passed, before) = (0, State());
+        Game.OpenChance(chance.ID, () => passed++);
+
+        Choose(index);
+        PlayToTheMap();
+
+        // The next map has no node to pass.
+        var passes = option.Check(OrderClass.Main, ChanceType.NextMap) ? 0 : 1;
+        Assert.True(passed == passes, $"{option.Description} passed its node {passed} times.");
+        Assert.True(option.IsNone(OrderClass.Main) == (State() == before), $"{option.Description} left {State()}.");
+        return $"{Purse} {string.Concat(Deck.SelectMany(card => Enumerable.Repeat(card.CardRank, card.Number)).Order())}";
+
+        string State() => $"{Purse} {string.Concat(Deck.Select(card => $"{card.ID}*{card.Number} "))}";
+    }
+
+    private void StartAfresh(ChanceContent option)
+    {
+        Game.Main.ReStart();
+        Game.Run(1);
+        Game.StartRun(money: 200, hp: 10);
+        if (option.GetOrder(OrderClass.Main, ChanceType.CheckItem).Split(',') is [{ Length: > 0 } needed, ..])
+            Game.Main.AddPlayerTeam(DataManager.GetIdObject<BaseCard>(needed));
+    }
+}

@@ -11,6 +11,7 @@ public sealed class BossToad : UnitControl
     private const int SwarmSize = 6;
     private const float SwarmSpread = 0.55f;
     private const float SwarmDepth = 0.01f;
+    private const float TadpoleDepth = 0.1f;
     private const float HealedShare = 0.3f;
 
     private readonly Countdown m_Time = new(m_ChangeRoute);
@@ -83,7 +84,7 @@ public sealed class BossToad : UnitControl
 
     private void LeaveTadpole(UnitControl toad)
     {
-        if (Summon(TadpoleId, Position) is { } tadpole)
+        if (Summon(TadpoleId, Position - Vector3.UnitZ * TadpoleDepth) is { } tadpole)
             m_DieCallBack?.Invoke(tadpole);
     }
 }

@@ -47,7 +47,7 @@ public sealed class Factory : ScenesControl
 
     private void SetRoute()
     {
-        m_Route = StageTools.RandomRoute();
+        m_Route = FightMain.EitherRoute();
         fightMain.Warn(new Vector3(m_WarningPos[(int)m_Route], 0), m_TriggerTime + WindUp);
     }
 

@@ -28,7 +28,7 @@ public sealed class Future : ScenesControl
         if (m_Time > 0)
             return;
         m_Time = m_TriggerTime;
-        var route = StageTools.RandomRoute();
+        var route = FightMain.EitherRoute();
         fightMain.PluralUnit(GetGroup(UnitType.Friendly), UnitType.Friendly, route, m_SingleWaitTime);
         fightMain.PluralUnit(GetGroup(UnitType.Enemy), UnitType.Enemy, route, m_SingleWaitTime);
         m_TimeGate.SetTrigger("Set");

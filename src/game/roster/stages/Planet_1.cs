@@ -46,7 +46,7 @@ public sealed class Planet_1 : ScenesControl
         {
             Route.Route1 => Route.Route2,
             Route.Route2 => Route.Route1,
-            _ => StageTools.RandomRoute(),
+            _ => FightMain.EitherRoute(),
         };
         var lane = fightMain.GetRouteDepth(ref route);
         m_PosValue = new PosValue(lane.WithX(Rng.Range(-GateRange, GateRange)), route);

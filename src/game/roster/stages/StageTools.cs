@@ -9,6 +9,4 @@ internal static class StageTools
         if (!fight.IsFinish)
             UIWarningWindow.SetWarning(position, seconds, useText: true);
     }
-
-    public static Route RandomRoute() => (Route)Rng.Range(0, (int)Route.Count);
 }

@@ -64,6 +64,16 @@ public partial class UnitControl
         return unit;
     }
 
+    /// <summary>How many of its own kind are alive on its side, itself included.</summary>
+    protected int FlockSize()
+    {
+        var count = 0;
+        foreach (var friend in fightMain.LivingUnits(m_Type))
+            if (friend.UnitId == UnitId)
+                count++;
+        return count;
+    }
+
     /// <summary>Leaves the field in a puff, without dying, and puts a card's unit in its place.</summary>
     protected UnitControl? TurnInto(string id)
     {

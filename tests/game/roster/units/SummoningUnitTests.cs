@@ -114,6 +114,20 @@ public sealed class SummoningUnitTests : UnitScenario
     }
 
     [Fact]
+    public void DucksThatAllFallIllDoNotDoubleForEver()
+    {
+        Stand("Duck");
+        for (var wave = 0; wave < 7; wave++)
+        {
+            foreach (var duck in Battle.Fight.LivingUnits(UnitType.Friendly))
+                duck.AddSpecialState(StateType.Blinding, 0.3f);
+            Battle.Run(1);
+        }
+
+        Assert.Equal(20, Battle.Names(UnitType.Friendly).Count());
+    }
+
+    [Fact]
     public void AGhostBirdMeltsIntoTheOneAheadForSixSeconds()
     {
         var (front, rear) = (Stand("Ghostbird", x: 0), Spawn("Ghostbird", x: -1));

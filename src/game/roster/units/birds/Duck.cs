@@ -3,6 +3,9 @@ namespace Ranvesh.Game.Roster;
 /// <summary>Whistles for another duck whenever a new ailment strikes it.</summary>
 public sealed class Duck : UnitControl
 {
+    // An ailment that also reaches each newcomer would otherwise double the flock until the game stands still.
+    private const int LargestFlock = 20;
+
     public override bool AddSpecialState(SpecialState specialState)
     {
         var isNew = !HaveSpecialState(specialState.UseStateType);
@@ -12,5 +15,9 @@ public sealed class Duck : UnitControl
         return accepted;
     }
 
-    public override void Special() => Summon(UnitId);
+    public override void Special()
+    {
+        if (FlockSize() < LargestFlock)
+            Summon(UnitId);
+    }
 }

@@ -45,13 +45,4 @@ public sealed class Sheep : UnitControl
 
     /// <summary>Also a clip's event.</summary>
     public void NewTime() => m_Time.Start(Rng.Range(LeastWait, MostWait));
-
-    private int FlockSize()
-    {
-        var count = 0;
-        foreach (var friend in fightMain.LivingUnits(m_Type))
-            if (friend.UnitId == UnitId)
-                count++;
-        return count;
-    }
 }

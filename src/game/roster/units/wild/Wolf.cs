@@ -16,8 +16,12 @@ public sealed class Wolf : UnitControl
         base.OnUpdate();
         if (IsAttack || !m_Time.Every(m_CD, DeltaTime))
             return;
+        // A dying wolf no longer counts itself, and then calls nothing down on a lone rival.
         fightMain.UnitCount(m_Type, out var own, out var rivals, Route.Count);
-        AniPlay(own >= rivals ? AniType.Attack2 : AniType.Attack3);
+        if (own > 0 && own >= rivals)
+            AniPlay(AniType.Attack2);
+        else if (rivals > 1)
+            AniPlay(AniType.Attack3);
     }
 
     public override FightObject? Attack2(AnimationTrigger.AniEvent aniEvent)

@@ -17,10 +17,12 @@ public sealed class Rhinoceros : UnitControl
 
     public override FightObject? Attack2(AnimationTrigger.AniEvent aniEvent)
     {
-        if (Summon(CalfId) is not { } calf)
-            return null;
-        calf.AddHideAction(gone => m_Baby.Remove(gone));
-        m_Baby.Add(calf);
+        if (Summon(CalfId) is { } calf)
+        {
+            calf.AddHideAction(gone => m_Baby.Remove(gone));
+            m_Baby.Add(calf);
+        }
+        // She calls all the same when the stage keeps the calf away.
         Audio(aniEvent.Audio);
         return null;
     }

@@ -5,7 +5,6 @@ public abstract class GuardianRoom : BossFortress
 {
     private const int DeathDamage = 2;
     private const float WaitAfterDeath = 15;
-    private const float WaitAfterVanishing = 1;
 
     public override bool AutoGenerateEnemy => true;
 
@@ -13,12 +12,15 @@ public abstract class GuardianRoom : BossFortress
 
     protected abstract Route ChooseRoute();
 
+    /// <summary>A guardian has left the field alive. By default the room waits for good.</summary>
+    protected virtual void Vanished() { }
+
     protected override bool Action(out float waitTime, out bool inMotion)
     {
         waitTime = 0;
         var guardian = Send(GuardianId, ChooseRoute());
         if (guardian is not null)
-            Watch(guardian, Mourn, () => AddWaitTime(WaitAfterVanishing));
+            Watch(guardian, Mourn, Vanished);
         return inMotion = guardian is not null;
     }
 

@@ -18,10 +18,10 @@ public abstract class GuardianRoom : BossFortress
     protected override bool Action(out float waitTime, out bool inMotion)
     {
         waitTime = 0;
-        var guardian = Send(GuardianId, ChooseRoute());
-        if (guardian is not null)
+        // A guardian that the stage refuses is not asked for again.
+        if (Send(GuardianId, ChooseRoute()) is { } guardian)
             Watch(guardian, Mourn, Vanished);
-        return inMotion = guardian is not null;
+        return inMotion = true;
     }
 
     private void Mourn()

@@ -63,12 +63,14 @@ public sealed class GuardianBossTests
     /// <param name="sentAgain">Whether the vanished guardian is replaced.</param>
     [Theory]
     [InlineData("Boss_Deer_Room", "Boss_Deer", 0, false)]
-    [InlineData("Boss_Leopard_Room", "Boss_Leopard", 2, true)]
-    [InlineData("Boss_Elephant", "ElephantCalf", 2, true)]
+    [InlineData("Boss_Leopard_Room", "Boss_Leopard", 0, true)]
+    [InlineData("Boss_Leopard_Room", "Boss_Leopard", 1, false)]
+    [InlineData("Boss_Elephant", "ElephantCalf", 0, true)]
+    [InlineData("Boss_Elephant", "ElephantCalf", 1, false)]
     [InlineData("BossFour", "ChampionBull", 2, true)]
     [InlineData("Boss_Toad", "BossToad", 2, true)]
     [InlineData("BossPet", "BossCat", 2, true)]
-    public void AGuardianThatVanishesCostsNothingAndIsSentAgainEvenIfRefusedSaveTheStag(
+    public void AGuardianThatVanishesCostsNothingAndOnlyTheBossesThatNeedOneAskAgainWhenRefused(
         string boss,
         string guardian,
         int refusals,
@@ -85,6 +87,7 @@ public sealed class GuardianBossTests
         battle.Run(2.5f);
 
         Assert.Equal((sentAgain ? count : count - 1, 20), (All(guardian).Length, battle.Fight.EnemyHp));
+        // Each try comes through the stage: a boss that gave up asked no more than the refusals.
         Assert.Equal(sentAgain, stage.Refusals < 0);
     }
 

@@ -19,6 +19,7 @@ public sealed class BossFour : BossFortress
         {
             m_HaveBoss = true;
             m_Boss = Send(m_BossID[m_UseBossIndex], FightMain.EitherRoute(), useEffect: true);
+            // Only a champion can harm the arena, so one that the stage refuses is asked for again.
             if (m_Boss is null)
                 GetFightMain.Countdown(RefusedWait, BossHide);
             else

@@ -36,6 +36,7 @@ public sealed class BossPet : BossFortress
         (Dog, Cat) = (dog, dog?.GetBossCat);
         // The last dog may still be lying on the field when the next pair sets out.
         dog?.AddHideAction(_ => Dog = Dog == dog ? null : Dog);
+        // Only the cat can harm the fortress, so a pair that the stage refuses is asked for again.
         if (Cat is null)
             GetFightMain.Countdown(RefusedWait, () => m_HaveBoss = false);
         else

@@ -32,10 +32,9 @@ public sealed class Boss_Elephant : BossFortress
     {
         if (m_Index[(int)route] == m_UnitID.Length || GetFightMain.IsFinish)
             return;
+        // An elephant that the stage refuses leaves its route empty.
         if (Send(m_UnitID[m_Index[(int)route]], route) is { } guardian)
             Watch(guardian, () => Mourn(route), () => SendNext(route));
-        else
-            GetFightMain.Countdown(RefusedWait, () => SendNext(route));
     }
 
     private void Mourn(Route route)

@@ -4,6 +4,7 @@ namespace Ranvesh.Game.Roster;
 public sealed class Boss_Leopard_Room : GuardianRoom
 {
     private const string WinUnhurt = "Achievement_29";
+    private const float WaitAfterVanishing = 1;
 
     public override string AchievementID => "Achievement_28";
 
@@ -11,6 +12,8 @@ public sealed class Boss_Leopard_Room : GuardianRoom
 
     protected override Route ChooseRoute() =>
         PlayersLead(Route.Route2) > Math.Max(PlayersLead(Route.Route1), 0) ? Route.Route2 : Route.Route1;
+
+    protected override void Vanished() => AddWaitTime(WaitAfterVanishing);
 
     protected override void RespectiveAchievement(AchievementSave save)
     {

@@ -5,7 +5,6 @@ public abstract class GuardianRoom : BossFortress
 {
     private const int DeathDamage = 2;
     private const float WaitAfterDeath = 15;
-    private const float WaitAfterVanishing = 1;
 
     public override bool AutoGenerateEnemy => true;
 
@@ -13,13 +12,16 @@ public abstract class GuardianRoom : BossFortress
 
     protected abstract Route ChooseRoute();
 
+    /// <summary>A guardian has left the field alive. By default the room waits for good.</summary>
+    protected virtual void Vanished() { }
+
     protected override bool Action(out float waitTime, out bool inMotion)
     {
         waitTime = 0;
-        var guardian = Send(GuardianId, ChooseRoute());
-        if (guardian is not null)
-            Watch(guardian, Mourn, () => AddWaitTime(WaitAfterVanishing));
-        return inMotion = guardian is not null;
+        // A guardian that the stage refuses is not asked for again.
+        if (Send(GuardianId, ChooseRoute()) is { } guardian)
+            Watch(guardian, Mourn, Vanished);
+        return inMotion = true;
     }
 
     private void Mourn()

@@ -59,26 +59,36 @@ public sealed class GuardianBossTests
         Assert.Superset(moves.Split(' ').ToHashSet(), ended);
     }
 
+    /// <param name="refusals">How many of the next units the stage turns away.</param>
+    /// <param name="sentAgain">Whether the vanished guardian is replaced.</param>
     [Theory]
-    [InlineData("Boss_Deer_Room", "Boss_Deer")]
-    [InlineData("Boss_Leopard_Room", "Boss_Leopard")]
-    [InlineData("Boss_Elephant", "ElephantCalf")]
-    [InlineData("BossFour", "ChampionBull")]
-    [InlineData("Boss_Toad", "BossToad")]
-    [InlineData("BossPet", "BossCat")]
-    public void AGuardianThatVanishesIsSentAgainAtNoCostEvenIfTheStageRefusesItAtFirst(string boss, string guardian)
+    [InlineData("Boss_Deer_Room", "Boss_Deer", 0, false)]
+    [InlineData("Boss_Leopard_Room", "Boss_Leopard", 0, true)]
+    [InlineData("Boss_Leopard_Room", "Boss_Leopard", 1, false)]
+    [InlineData("Boss_Elephant", "ElephantCalf", 0, true)]
+    [InlineData("Boss_Elephant", "ElephantCalf", 1, false)]
+    [InlineData("BossFour", "ChampionBull", 2, true)]
+    [InlineData("Boss_Toad", "BossToad", 2, true)]
+    [InlineData("BossPet", "BossCat", 2, true)]
+    public void AGuardianThatVanishesCostsNothingAndOnlyTheBossesThatNeedOneAskAgainWhenRefused(
+        string boss,
+        string guardian,
+        int refusals,
+        bool sentAgain
+    )
     {
         using var battle = Against(boss);
         var count = All(guardian).Length;
         var stage = Assert.IsType<Turnstile>(Scene.Find<ScenesControl>());
-        stage.Refusals = 2;
+        stage.Refusals = refusals;
         battle.Expect("Can't find BossToad");
 
         All(guardian)[0].OnHide();
         battle.Run(2.5f);
 
-        Assert.Equal((count, 20), (All(guardian).Length, battle.Fight.EnemyHp));
-        Assert.True(stage.Refusals < 0);
+        Assert.Equal((sentAgain ? count : count - 1, 20), (All(guardian).Length, battle.Fight.EnemyHp));
+        // Each try comes through the stage: a boss that gave up asked no more than the refusals.
+        Assert.Equal(sentAgain, stage.Refusals < 0);
     }
 
     [Theory]

@@ -5,35 +5,35 @@ namespace Ranvesh.Game.Tests;
 public sealed class UnitDamageTests : UnitScenario
 {
     [Theory]
-    [InlineData(StateType.None, 0, 4, 14)]
-    [InlineData(StateType.Invincible, 0, 4, 18)]
-    [InlineData(StateType.DamageMarker, 2, 4, 12)]
-    [InlineData(StateType.Shield, 5, 3, 18)]
-    [InlineData(StateType.Shield, 5, 5, 18)]
-    [InlineData(StateType.Shield, 5, 8, 15)]
-    public void StatesChangeWhatAHitTakes(StateType state, float strength, int hit, int hpLeft)
+    [InlineData(StateType.None, 0, 4, 4)]
+    [InlineData(StateType.Invincible, 0, 4, 0)]
+    [InlineData(StateType.DamageMarker, 2, 4, 6)]
+    [InlineData(StateType.Shield, 5, 3, 0)]
+    [InlineData(StateType.Shield, 5, 5, 0)]
+    [InlineData(StateType.Shield, 5, 8, 3)]
+    public void StatesChangeWhatAHitTakes(StateType state, float strength, int hit, int hpLost)
     {
         var unit = Stand("Capybara");
         unit.AddSpecialState(state, 10, strength);
 
         Assert.False(unit.OnDamage(hit, playAni: true));
 
-        Assert.Equal(hpLeft, unit.Hp);
+        Assert.Equal(unit.MaxHp - hpLost, unit.Hp);
         Assert.Equal(state == StateType.Shield && hit < strength, unit.HaveSpecialState(StateType.Shield));
     }
 
     [Theory]
-    [InlineData(3, 18, true)]
-    [InlineData(4, 18, false)]
-    [InlineData(6, 16, false)]
-    public void AProtectorTakesHitsWhileItLasts(int hit, int hpLeft, bool stillProtected)
+    [InlineData(3, 0, true)]
+    [InlineData(4, 0, false)]
+    [InlineData(6, 2, false)]
+    public void AProtectorTakesHitsWhileItLasts(int hit, int hpLost, bool stillProtected)
     {
         var (ward, protector) = (Stand("Capybara"), Stand("Dog"));
         ward.AddSpecialState(new SpecialState(StateType.Aegis, 10) { FromUC = protector });
 
         ward.OnDamage(hit, playAni: true);
 
-        Assert.Equal((hpLeft, stillProtected), (ward.Hp, ward.HaveSpecialState(StateType.Aegis)));
+        Assert.Equal((ward.MaxHp - hpLost, stillProtected), (ward.Hp, ward.HaveSpecialState(StateType.Aegis)));
     }
 
     [Fact]
@@ -43,11 +43,11 @@ public sealed class UnitDamageTests : UnitScenario
         ward.AddSpecialState(new SpecialState(StateType.Aegis, 10) { FromUC = protector });
         protector.AddSpecialState(new SpecialState(StateType.Aegis, 10) { FromUC = ward });
         ward.OnDamage(1, playAni: true);
-        Assert.Equal((18, 3), (ward.Hp, protector.Hp));
+        Assert.Equal((ward.MaxHp, 3), (ward.Hp, protector.Hp));
 
         Reuse(protector);
         ward.OnDamage(2, playAni: true);
-        Assert.Equal((16, 4), (ward.Hp, protector.Hp));
+        Assert.Equal((ward.MaxHp - 2, 4), (ward.Hp, protector.Hp));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class UnitDamageTests : UnitScenario
         Battle.Run(3);
 
         Assert.False(unit.Life.IsOver);
-        Assert.Equal((17, 1f), (unit.Hp, unit.Size));
+        Assert.Equal((unit.MaxHp - 1, 1f), (unit.Hp, unit.Size));
         Assert.Equal(place.Y, unit.Position.Y, 0.01f);
     }
 
@@ -141,7 +141,7 @@ public sealed class UnitDamageTests : UnitScenario
         unit.AddSpecialState(StateType.Shield, 10, 4);
         unit.OnDamage(1, playAni: true);
         Assert.Equal((HpDisplay.Blue, 0.75f), Bar());
-        unit.OnDamage(12, playAni: true);
+        unit.OnDamage(3 + unit.MaxHp / 2, playAni: true);
         Assert.Equal((HpDisplay.Red, 0.5f), Bar());
         unit.OnRecovery(99);
         Assert.Null(Bar());

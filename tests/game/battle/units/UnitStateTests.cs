@@ -11,7 +11,7 @@ public sealed class UnitStateTests : UnitScenario
     public void EveryStateEndsWithoutATrace(StateType kind)
     {
         var unit = Spawn("Capybara", x: 0);
-        var (speed, y) = (unit.Spd, unit.Position.Y);
+        var (speed, y, maxHp) = (unit.Spd, unit.Position.Y, unit.MaxHp);
 
         unit.AddSpecialState(new SpecialState(kind, 0.3f, kind == StateType.ForceDrop ? 0.05f : 1.5f, pulses: 3));
         Battle.Run(0.2f);
@@ -20,8 +20,8 @@ public sealed class UnitStateTests : UnitScenario
         Battle.Run(2.5f);
 
         Assert.False(unit.HaveSpecialState(~StateType.None));
-        Assert.True(unit is { IsMove: true, IsFriendly: true, IsGround: true, Size: 1, Atk: 1, MaxHp: 18, Shield: 0 });
-        Assert.Equal((speed, Color.White), (unit.Spd, unit.GetSpriteRenderer.Color));
+        Assert.True(unit is { IsMove: true, IsFriendly: true, IsGround: true, Size: 1, Atk: 1, Shield: 0 });
+        Assert.Equal((speed, maxHp, Color.White), (unit.Spd, unit.MaxHp, unit.GetSpriteRenderer.Color));
         Assert.Equal(y, unit.Position.Y, 0.01f);
         Assert.DoesNotContain(unit.SceneObject.GetAllInChildren<GameSFX>(), effect => effect.CanStop);
     }
@@ -50,7 +50,7 @@ public sealed class UnitStateTests : UnitScenario
 
         Battle.Run(2);
 
-        Assert.Equal((16, 1), (unit.Hp, unit.Atk));
+        Assert.Equal((unit.MaxHp - 2, 1), (unit.Hp, unit.Atk));
         Assert.False(unit.HaveSpecialState(~StateType.None));
     }
 

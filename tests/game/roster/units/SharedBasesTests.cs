@@ -11,12 +11,13 @@ public sealed class SharedBasesTests : UnitScenario
     {
         var friend = Stand("Capybara", x: distance);
         friend.OnDamage(5, playAni: true);
+        var hurt = friend.Hp;
         Stand("Hummingbird", x: 0);
         Stand("MedicD", x: 2 * distance);
 
         Battle.Run(1);
 
-        Assert.Equal(served ? (2, 16) : (1, 13), (friend.Atk, friend.Hp));
+        Assert.Equal(served ? (2, hurt + 3) : (1, hurt), (friend.Atk, friend.Hp));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ranvesh.Engine;
 
 /// <summary>Emits copies of a drawing that fly, turn, grow and fade. Lengths are in the object's units, angles in degrees.</summary>
@@ -69,9 +71,7 @@ public sealed partial class Particles : Renderer
     {
         var seconds = (RealTime ? Time.RealDelta : Time.Delta) * SimulationSpeed;
         clock += seconds;
-        for (var i = Count - 1; i >= 0; i--)
-            if (alive is not null && clock >= alive[i].Birth + alive[i].Life)
-                alive.RemoveAt(i);
+        DropExpired();
         if (!emitting || clock < Delay)
             return;
 
@@ -85,5 +85,22 @@ public sealed partial class Particles : Renderer
             if (EmissionEnabled)
                 (alive ??= []).Add(Emit());
         emitting = Loop || clock < Delay + Duration;
+    }
+
+    // In one pass, keeping the order: the oldest particles die first, and taking them out one by one would move the
+    // rest each time.
+    private void DropExpired()
+    {
+        if (alive is null)
+            return;
+        var particles = CollectionsMarshal.AsSpan(alive);
+        var kept = 0;
+        foreach (ref readonly var particle in particles)
+        {
+            if (clock >= particle.Birth + particle.Life)
+                continue;
+            particles[kept++] = particle;
+        }
+        alive.RemoveRange(kept, particles.Length - kept);
     }
 }

@@ -22,8 +22,10 @@ public sealed class Trail : Renderer
 
     protected internal override void OnLateFrame()
     {
-        while (points.Count > 0 && Time.Now - points[0].Time > Life)
-            points.RemoveAt(0);
+        var expired = 0;
+        while (expired < points.Count && Time.Now - points[expired].Time > Life)
+            expired++;
+        points.RemoveRange(0, expired);
         var here = Transform.Position.XY();
         if (points.Count == 0 || points[^1].Position != here)
             points.Add((here, Time.Now));

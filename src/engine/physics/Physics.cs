@@ -27,19 +27,28 @@ public static class Physics
         var found = false;
         for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
         {
+            // Of the boxes met first, the oldest; a later layer wins only by being nearer.
             var colliders = OnLowestLayer(bits);
             var boxes = colliders.Bounds;
-            for (var i = 0; i < boxes.Length; i++)
+            var (nearest, slot) = (float.PositiveInfinity, -1);
+            foreach (var i in colliders.Across(swept.Min.X, swept.Max.X))
             {
                 ref readonly var box = ref boxes[i];
                 if (!box.Touches(swept))
                     continue;
                 var entry = new Bounds(box.Min - halfExtents, box.Max + halfExtents).Entry(origin, direction);
-                if (entry is not { } at || at > distance || (found && at >= hit.Distance))
+                if (
+                    entry is not { } at
+                    || at > distance
+                    || (slot >= 0 && (at > nearest || (at == nearest && i > slot)))
+                )
                     continue;
-                hit = new Hit(colliders[i], origin + direction * at, at);
-                found = true;
+                (nearest, slot) = (at, i);
             }
+            if (slot < 0 || (found && nearest >= hit.Distance))
+                continue;
+            hit = new Hit(colliders[slot], origin + direction * nearest, nearest);
+            found = true;
         }
         return found;
     }

@@ -45,6 +45,39 @@ public sealed class PhysicsTests : IDisposable
         Assert.Same(aside, Assert.Single(found).SceneObject);
     }
 
+    [Fact]
+    public void ACastAmongManyMovingBoxesFindsTheNearestAndOfEqualsTheOldest()
+    {
+        var random = new Random(3);
+        List<SceneObject> crates = [.. Enumerable.Range(0, 40).Select(_ => Crate(random.Next(-40, 40) / 2f))];
+        for (var round = 0; round < 30; round++)
+        {
+            foreach (var crate in crates.Where(_ => random.Next(3) == 0))
+                crate.Transform.Position = new Vector3(random.Next(-40, 40) / 2f, 0, 0);
+            crates[random.Next(crates.Count)].SetActive(false);
+            crates.RemoveAll(crate => !crate.IsActive);
+            crates.Add(Crate(random.Next(-40, 40) / 2f));
+            var from = random.Next(-40, 40) / 2f + 0.25f;
+            foreach (var way in new[] { 1, -1 })
+            {
+                // Unit boxes, so the face that a cast meets lies half a box from the centre.
+                var ahead = crates
+                    .Select(crate => (Crate: crate, Distance: way * (crate.Transform.Position.X - from) - 0.5f))
+                    .Where(each => each.Distance is >= 0 and <= 30)
+                    .ToList();
+                var expected = ahead.Count == 0 ? default : ahead.MinBy(each => each.Distance);
+                var found = Physics.Linecast(
+                    new(from, 0.5f, 0),
+                    new(from + way * 30, 0.5f, 0),
+                    Layer.Mask(Layer.Default),
+                    out var hit
+                );
+
+                Assert.Equal(expected, found ? (hit.SceneObject, hit.Distance) : default);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, 150, 0, 0, 0.46f)]
     [InlineData(300, 0, 0, 0.95f, 0)]

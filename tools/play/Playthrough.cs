@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ranvesh.Tools;
 
 /// <summary>Starts the real game with a new profile, and lets a player at it from the first launch to the end of a run.</summary>
@@ -7,10 +9,14 @@ public sealed class Playthrough
     private const int StallFrames = 60 * Runtime.StepsPerSecond;
     private const int LongestRunFrames = 4 * 3600 * Runtime.StepsPerSecond;
 
+    /// <summary>A run takes seconds; one that runs on for this long is running away, however its frames go.</summary>
+    private static readonly TimeSpan LongestRealTime = TimeSpan.FromMinutes(10);
+
     private readonly PlayOptions options;
     private readonly BattleLog log = new();
     private readonly ShopLog shops = new();
     private readonly HashSet<string> screens = [];
+    private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game;
     private int frames;
     private int banked;
@@ -130,6 +136,10 @@ public sealed class Playthrough
         }
         if (frames - progress.Since > StallFrames || frames > LongestRunFrames)
             throw new TimeoutException($"Stalled, showing: {string.Join(" | ", game.VisibleTexts())}");
+        if (watch.Elapsed > LongestRealTime)
+            throw new TimeoutException(
+                $"Still going after {LongestRealTime.TotalMinutes} minutes, at {frames} frames, showing: {string.Join(" | ", game.VisibleTexts())}"
+            );
     }
 
     private bool IsWorthAPicture() =>

@@ -7,6 +7,7 @@ internal sealed class WindowBench : IDisposable
     private const int BattleFrames = 30 * Runtime.StepsPerSecond;
     private const int ComparedFrames = 200;
     private const int Battles = 50;
+    private const int MeasuredRounds = 4;
     private const int StepsPerPicture = 120;
 
     private readonly GameWindow window = new();
@@ -19,6 +20,8 @@ internal sealed class WindowBench : IDisposable
         window.Show();
         DesktopHost.PrepareDrawings(ShippedContent.Library);
         battle = new TestBattle(Melee.Setup);
+        // The game fills every unit's pool while it loads, so a battle never makes its first copies.
+        foreach (var _ in battle.Main.Preload(null)) { }
     }
 
     public static IEnumerable<Figure> Measure()
@@ -78,14 +81,19 @@ internal sealed class WindowBench : IDisposable
         return new Figure("Drawing it, against a bare loop of as many quads", ratio, 1.5, "x");
     }
 
-    /// <summary>The same battles twice: the first round fills the pools and caches, and the second must add nothing.</summary>
+    /// <summary>
+    /// The same battles again and again: the first round fills the pools and caches, and the rounds after it must add
+    /// nothing. A pool that meets a larger crowd than before still grows, and a list may give back room, so one round
+    /// against the next swings by a megabyte or two either way; the trend over several shows a leak.
+    /// </summary>
     private IEnumerable<Figure> ManyBattles()
     {
         var events = DataManager.GetEventBattleObject().Records.Select(each => each.ID).ToList();
-        var (first, second) = (Round(), Round());
+        Round();
+        var heaps = Enumerable.Range(0, MeasuredRounds + 1).Select(_ => Round()).ToList();
         yield return new Figure(
-            $"Growth of the heap over {Battles} battles",
-            (second - first) / Figure.Megabyte,
+            $"Growth of the heap over {Battles} battles, of {Battles * MeasuredRounds}",
+            (heaps[^1] - heaps[0]) / (double)MeasuredRounds / Figure.Megabyte,
             1,
             "MB"
         );
@@ -95,6 +103,8 @@ internal sealed class WindowBench : IDisposable
         {
             for (var i = 0; i < Battles; i++)
                 Fight(events[i * events.Count / Battles]);
+            // What the last battle has on the field is no growth: it is counted once it has gone.
+            EndFight();
             battle.Logged.Clear();
             battle.Platform.Sounds.Played.Clear();
             return GC.GetTotalMemory(forceFullCollection: true);
@@ -103,8 +113,7 @@ internal sealed class WindowBench : IDisposable
 
     private void Fight(string eventId)
     {
-        battle.Fight.OnHide();
-        battle.RunUntil(() => !FightMain.HaveFightMain);
+        EndFight();
         battle.Begin(Melee.Setup with { Event = eventId });
         for (var step = 0; step < BattleFrames && !battle.Fight.IsFinish; step += StepsPerPicture)
         {
@@ -112,5 +121,13 @@ internal sealed class WindowBench : IDisposable
             battle.Step(StepsPerPicture);
             Paint();
         }
+    }
+
+    private void EndFight()
+    {
+        if (!FightMain.HaveFightMain)
+            return;
+        battle.Fight.OnHide();
+        battle.RunUntil(() => !FightMain.HaveFightMain);
     }
 }

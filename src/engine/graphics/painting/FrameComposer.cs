@@ -9,7 +9,7 @@ public sealed class FrameComposer(bool allowStandIns, long budgetBytes = FrameCo
     private const long DefaultBudgetBytes = 320L * 1024 * 1024;
 
     /// <summary>A small window needs less: the cache keeps at most so many times the screen's own pixels.</summary>
-    private const int ScreensKept = 14;
+    private const int ScreensKept = 10;
 
     /// <summary>Below this many pixels, drawing a picture's opaque band apart costs more than it saves.</summary>
     private const int SmallestOpaqueBand = 40_000;

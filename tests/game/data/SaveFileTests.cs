@@ -69,6 +69,24 @@ public sealed class SaveFileTests
         Assert.Equal((false, false, 0), (map.GetData([]), map.HaveData, map.Level));
     }
 
+    [Fact]
+    public void Copy_counts_out_of_range_are_read_within_it_for_both_kinds_of_card_and_the_deck_opens()
+    {
+        using var game = new TestGame();
+        var (dog, thunder, pig) = (TestGame.Card("Dog").ID, TestGame.Card("Thunder").ID, TestGame.Card("Pig").ID);
+        var deck = $$"""
+            {"m_PlayerTeam":[{"ID":"{{dog}}","Number":-3},{"ID":"{{thunder}}","Number":-2},
+            {"ID":"{{pig}}","Number":2147483647}]}
+            """;
+        using var again = RestartAfter(game, path => Tamper(path, ("CardSave", deck)));
+        again.FinishLoading();
+
+        Assert.Equal([0, 0, CardSave.MostCopies], again.Main.PlayerTeamTotalCount(out _).Select(card => card.Number));
+        UIManager.Instance.ShowWindow<UICardBrowseWindow>();
+        again.Run(1);
+        Assert.True(again.IsShowing<UICardBrowseWindow>());
+    }
+
     [Theory]
     [InlineData("1.0", 12, false, 0, 5)]
     [InlineData("1.0.5", 12, true, 40, 5)]

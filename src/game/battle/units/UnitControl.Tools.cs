@@ -10,6 +10,18 @@ public partial class UnitControl
 
     public float DistanceTo(Transform other) => Vector3.Distance(Position, other.Position);
 
+    /// <summary>
+    /// Takes the unit off the field at once, counted as a death unless it is dying already. Unlike a lethal blow, this
+    /// cannot be turned aside: no guard takes it in the unit's place, and no invincibility, shield, elite hide or second
+    /// life keeps the unit on the field.
+    /// </summary>
+    protected void LeaveTheField()
+    {
+        if (!IsDeath)
+            DieCallBack();
+        OnHide();
+    }
+
     /// <summary>How many degrees off this unit's way another one stands. The unit itself is not ahead at all.</summary>
     protected float AngleTo(UnitControl other) =>
         other.Position == Position ? float.PositiveInfinity : Maths.Angle(Direction, other.Position - Position);

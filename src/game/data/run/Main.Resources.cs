@@ -57,8 +57,8 @@ public sealed partial class Main
 
     public int MoneyAttack => Math.Max(TempMoney, 0) / m_MoneyAttackDeplete;
 
-    /// <summary>What ending the run now would put in the bank.</summary>
-    public int DifficultyMoney => (int)MathF.Floor(BankedShare * (m_TempMoney ?? m_Money));
+    /// <summary>What ending the run now would put in the bank: never less than nothing, since staged gold may be negative.</summary>
+    public int DifficultyMoney => Math.Max((int)MathF.Floor(BankedShare * (m_TempMoney ?? m_Money)), 0);
 
     /// <summary>The bank balance, which lasts between runs.</summary>
     public int StorageScore

@@ -3,6 +3,9 @@ namespace Ranvesh.Game.Data;
 /// <summary>The deck of the run in progress; empty between runs.</summary>
 public sealed class CardSave : Save
 {
+    /// <summary>More copies of one card than any run could gather; a count beyond it can only come from a damaged file.</summary>
+    public const int MostCopies = 999;
+
     private List<Card> m_PlayerTeam = [];
 
     public void SetPlayerTeam(List<BaseCardInterface> list, List<string> ignore) =>
@@ -15,7 +18,10 @@ public sealed class CardSave : Save
             }),
         ];
 
-    /// <summary>Refills both lists, with fresh copies of the stored cards that still exist.</summary>
+    /// <summary>
+    /// Refills both lists, with fresh copies of the stored cards that still exist. Counts are read within
+    /// 0..<see cref="MostCopies"/>, for units and effects alike.
+    /// </summary>
     public void GetPlayerTeam(List<BaseCardInterface> list, List<string> ignore)
     {
         list.Clear();
@@ -24,7 +30,7 @@ public sealed class CardSave : Save
         {
             if (DataManager.GetIdObject(stored.ID) is not BaseCard record)
                 continue;
-            list.Add(BaseCard.Copy(record, stored.Number));
+            list.Add(BaseCard.Copy(record, Math.Clamp(stored.Number, 0, MostCopies)));
             if (stored.Ignore)
                 ignore.Add(stored.ID);
         }

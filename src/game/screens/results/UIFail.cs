@@ -46,5 +46,6 @@ public sealed class UIFail : DataAccess
             );
         });
 
-    public void WatchAD_Gold() => Videos.WatchReward(() => Videos.PayOut(main.TempMoney, getMoney, Exit));
+    /// <summary>Doubles what the screen shows for the bank: the video pays the same again.</summary>
+    public void WatchAD_Gold() => Videos.WatchReward(() => Videos.PayOut(getMoney, Exit));
 }

@@ -86,8 +86,7 @@ public sealed partial class UIReward : DataAccess, IWindowContent
         uiManager.HideWindow<UIRewardWindow>();
     }
 
-    public void WatchAD() =>
-        Videos.WatchReward(() => Videos.PayOut(main.DifficultyMoney, main.DifficultyMoney, ConfirmButton));
+    public void WatchAD() => Videos.WatchReward(() => Videos.PayOut(main.DifficultyMoney, ConfirmButton));
 
     public void OnHide()
     {

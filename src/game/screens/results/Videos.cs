@@ -20,13 +20,15 @@ public static class Videos
         ads.LoadFullScreenVideoAd(ShowError, ads.ShowFullScreenVideoAd, watched);
     }
 
-    /// <summary>Adds gold to the run's, and names the amount in a dialog.</summary>
-    public static void PayOut(int gold, int announced, Action then)
+    /// <summary>
+    /// Pays the extra gold that a video earns at the end of a run into the bank, and names it in a dialog. Added to the
+    /// run's gold instead, it would reach the bank only as the difficulty's share of it, and the dialog would promise more
+    /// than the bank then gets.
+    /// </summary>
+    public static void PayOut(int extra, Action then)
     {
-        var main = DataManager.GetMain();
-        main.TempMoney += gold;
-        main.UpdateMoney();
-        YesModalViewWindow.ShowPopup(LocalizationUtils.Format("AdMoney", announced), then, icon: null);
+        DataManager.GetMain().SetStorageScore(extra);
+        YesModalViewWindow.ShowPopup(LocalizationUtils.Format("AdMoney", extra), then, icon: null);
     }
 
     public static void ShowError(int code)

@@ -4,7 +4,7 @@ public sealed class FailTests : ResultScreenTest
 {
     [Theory]
     [InlineData(false, 17)]
-    [InlineData(true, 35)]
+    [InlineData(true, 34)]
     public void Leaving_banks_a_share_of_the_gold_which_a_video_doubles(bool watches, int banked)
     {
         var before = Battle.Main.StorageScore;

@@ -126,16 +126,16 @@ public sealed class RewardTests : ResultScreenTest
     }
 
     [Fact]
-    public void At_the_end_of_a_run_a_video_adds_the_banked_share_and_confirms()
+    public void At_the_end_of_a_run_a_video_banks_the_share_again_and_confirms()
     {
-        var confirmed = 0;
+        var (confirmed, bank) = (0, Battle.Main.StorageScore);
         Show(new() { GameOver = true }, () => confirmed++);
         AssertTidyAtEveryShape();
         Assert.Equal(("0", "17"), (Window.Content.Money, Window.Content.CumulativeMoney));
 
         Watch("WatchVideo", LocalizationUtils.Format("AdMoney", 17));
 
-        Assert.Equal((52, 1, false), (Battle.Main.Money, confirmed, Battle.IsShowing<UIRewardWindow>()));
+        Assert.Equal((17, 1, false), (Battle.Main.StorageScore - bank, confirmed, Battle.IsShowing<UIRewardWindow>()));
     }
 
     private static void SkipTips() =>

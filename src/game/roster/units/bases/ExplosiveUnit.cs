@@ -3,10 +3,5 @@ namespace Ranvesh.Game.Roster;
 /// <summary>Is gone at its clip's Special event, which counts as its death.</summary>
 public sealed class ExplosiveUnit : UnitControl
 {
-    public override void Special()
-    {
-        if (!IsDeath)
-            DieCallBack();
-        OnHide();
-    }
+    public override void Special() => LeaveTheField();
 }

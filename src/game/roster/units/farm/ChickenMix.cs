@@ -36,6 +36,6 @@ public sealed class ChickenMix : UnitControl
         fightMain.PlaySfx("Hatch", Position);
         Summon(Rng.Range(0, 2) == 1 ? RoosterId : HenId, Position)
             ?.AddSpecialState(StateType.Knock, HatchTime, HatchForce);
-        OnDamage(LethalDamage, playAni: false);
+        LeaveTheField();
     }
 }

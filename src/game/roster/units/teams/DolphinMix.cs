@@ -26,7 +26,7 @@ public sealed class DolphinMix : UnitControl
     {
         Throw(SwordfishId, SwordfishThrow);
         Throw(DolphinId, DolphinThrow);
-        OnDamage(LethalDamage, playAni: false);
+        LeaveTheField();
     }
 
     public override void OnHide()

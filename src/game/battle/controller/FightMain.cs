@@ -49,6 +49,9 @@ public sealed partial class FightMain : DataAccess
     public bool IsPause => m_Statu == Statu.Pause;
     public bool IsFinish => !IsBattle && !IsPause;
 
+    /// <summary>Over, and being put away while its field empties.</summary>
+    public bool IsClosing => m_Statu == Statu.WaitClose;
+
     internal EventBattle Event => m_EventBattle ?? throw NoBattle();
     private UIFightWindow Hud => m_FightWindow ?? throw NoBattle();
 

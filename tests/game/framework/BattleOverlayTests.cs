@@ -33,6 +33,17 @@ public sealed class BattleOverlayTests
     }
 
     [Fact]
+    public void AMarkerAskedForOnceTheBattleIsOverNeitherShowsNorHoldsTheCloseBack()
+    {
+        using var battle = new TestBattle();
+        battle.Fight.OnHide();
+        UIWarningWindow.SetWarning(Vector3.Zero, 3, useText: true);
+
+        battle.RunUntil(() => !FightMain.HaveFightMain, 1);
+        Assert.False(battle.IsShowing<UIWarningWindow>());
+    }
+
+    [Fact]
     public void ACombinationRevealsItsMembersInTurnInSlowMotionAndThenGoes()
     {
         using var battle = new TestBattle();

@@ -14,7 +14,7 @@ public sealed partial class FightMain
         }
         SceneObject.SetActive(true);
         Enabled = false;
-        Lifetime = new Lifetime();
+        Lifetime = new Lifetime(clock: m_Clock);
         m_Statu = Statu.Battle;
         (m_Main, m_EventBattle, m_Win, m_Lose) = (main, eventBattle, winCallback, loseCallback);
 

@@ -13,7 +13,7 @@ public sealed partial class FightMain : DataAccess
     private UIFightWindow? m_FightWindow;
     private ScenesControl? m_ScenesControl;
     private Teaching? m_Teaching;
-    private Statu m_Statu = Statu.Close;
+    private readonly HeldClock m_Clock = new();
     private float m_DeltaTime;
     private bool m_HaveBoss;
 
@@ -32,13 +32,24 @@ public sealed partial class FightMain : DataAccess
 
     public static FightMain? Instance => instance;
 
+    /// <summary>The battle's delayed work holds still while it is paused, as everything else of it does.</summary>
+    private Statu m_Statu
+    {
+        get;
+        set
+        {
+            field = value;
+            m_Clock.Hold(value == Statu.Pause);
+        }
+    } = Statu.Close;
+
     public static bool HaveFightMain => instance is { m_Statu: not Statu.Close };
 
     public MainI mainI => m_Main ?? throw NoBattle();
 
     public bool IsTeaching => m_Main is VirtualMain;
 
-    /// <summary>Owns the delayed work of the current battle, and ends when the field is swept.</summary>
+    /// <summary>Owns the delayed work of the current battle, which counts the battle's own time, and ends when the field is swept.</summary>
     public Lifetime Lifetime { get; private set; } = Lifetime.Over;
 
     public Transform FriendlyParent => GetParent(UnitType.Friendly);
@@ -48,6 +59,9 @@ public sealed partial class FightMain : DataAccess
     public bool IsBattle => m_Statu == Statu.Battle;
     public bool IsPause => m_Statu == Statu.Pause;
     public bool IsFinish => !IsBattle && !IsPause;
+
+    /// <summary>Over, and being put away while its field empties.</summary>
+    public bool IsClosing => m_Statu == Statu.WaitClose;
 
     internal EventBattle Event => m_EventBattle ?? throw NoBattle();
     private UIFightWindow Hud => m_FightWindow ?? throw NoBattle();

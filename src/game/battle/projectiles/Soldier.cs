@@ -33,6 +33,8 @@ public sealed class Soldier : MoveControl
     {
         base.OnUpdate();
         CheckDistance();
+        if (!IsShutDown)
+            m_Animator.Step(Time.Delta);
     }
 
     public void CheckDistance()

@@ -98,8 +98,11 @@ public partial class ScenesControl : DataAccess
         }
     }
 
+    /// <summary>Steps the scenery's animators, and now and then gives one of them a gust.</summary>
     private void StirScenery()
     {
+        foreach (var animator in m_RandomChangeAni)
+            animator.Step(Time.Delta);
         m_DelayTime -= Time.Delta;
         if (m_DelayTime > 0)
             return;

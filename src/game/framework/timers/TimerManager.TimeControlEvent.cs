@@ -2,20 +2,24 @@ namespace Ranvesh.Game.Framework;
 
 public sealed partial class TimerManager
 {
-    /// <summary>One piece of deferred work behind three gates: a time, a frame and a condition.</summary>
+    /// <summary>
+    /// One piece of deferred work behind three gates: a time, a frame and a condition. With a clock of its own, the
+    /// time and the frame are that clock's, and no gate opens while it is held.
+    /// </summary>
     internal readonly struct TimeControlEvent(
         float duration,
         int afterFrame,
         Action? endAction,
         Action? frameAction,
         Func<bool>? condition,
-        bool realTime
+        bool realTime,
+        HeldClock? clock = null
     )
     {
         private static int idCount;
 
-        private readonly float time = Clock(realTime) + duration;
-        private readonly int frameCount = Time.FrameCount + afterFrame;
+        private readonly float time = Seconds(realTime, clock) + duration;
+        private readonly int frameCount = Frames(clock) + afterFrame;
 
         public int Id { get; } = idCount++;
         public bool Expired { get; init; }
@@ -23,8 +27,17 @@ public sealed partial class TimerManager
         public Action? EndAction => endAction;
         public Action? FrameAction => frameAction;
         public bool IsCancelled => Expired || Owner is { IsOver: true };
-        public bool IsDue => Clock(realTime) >= time && Time.FrameCount >= frameCount && (condition?.Invoke() ?? true);
+        public bool IsDue =>
+            clock is not { IsHeld: true }
+            && Seconds(realTime, clock) >= time
+            && Frames(clock) >= frameCount
+            && (condition?.Invoke() ?? true);
 
-        private static float Clock(bool real) => real ? Time.RealNow : Time.Now;
+        private static float Seconds(bool real, HeldClock? clock) =>
+            real ? Time.RealNow
+            : clock is null ? Time.Now
+            : clock.Now;
+
+        private static int Frames(HeldClock? clock) => clock?.FrameCount ?? Time.FrameCount;
     }
 }

@@ -29,6 +29,8 @@ public sealed class BossRoom_Switch : ScenesControl
 
     protected override void onUpdate()
     {
+        foreach (var lamp in m_Light)
+            lamp.Step(Time.Delta);
         m_Time += Time.Delta;
         if (m_Time < m_TriggerInterval)
             return;

@@ -27,6 +27,7 @@ public sealed class Planet_2 : ScenesControl
 
     protected override void onUpdate()
     {
+        m_Blackhole.Step(Time.Delta);
         m_NowTriggerTime -= Time.Delta;
         if (m_NowTriggerTime > 0)
             return;

@@ -99,6 +99,24 @@ public sealed class BattleWindowTests
     }
 
     [Fact]
+    public void Giving_up_while_a_finished_battle_is_put_away_ends_the_run()
+    {
+        using var battle = new TestBattle();
+        // Something on the field that takes a while to finish holds the battle's close back.
+        var left = 3f;
+        battle.Fight.AddUpdateAction(() => (left -= Time.Delta) > 0);
+        battle.Fight.OnHide();
+        battle.RunUntil(() => !battle.IsShowing<UIBlockWindow>());
+
+        Answer(battle, "ReturnToCity", "Yes");
+        Assert.True(battle.IsShowing<UIFailWindow>());
+        battle.Tap("Leave");
+        battle.Run(2);
+
+        Assert.True(battle.IsShowing<UIMainPageWindow>());
+    }
+
+    [Fact]
     public void Leaving_the_tutorial_closes_the_settings_and_then_the_battle()
     {
         using var battle = new TestBattle();

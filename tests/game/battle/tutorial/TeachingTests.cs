@@ -39,6 +39,19 @@ public sealed class TeachingTests : IDisposable
     }
 
     [Fact]
+    public void APauseHoldsBackTheLineThatWaitsForTheEnemiesToArrive()
+    {
+        TapThrough(1, 4);
+        battle.RunUntil(() => battle.Units(UnitType.Enemy).Count > 0);
+        battle.Fight.Pause(true);
+        battle.Run(2);
+        Assert.False(Says(5));
+
+        battle.Fight.Pause(false);
+        battle.RunUntil(() => Says(5), 2);
+    }
+
+    [Fact]
     public void NeitherFortressCanFallAndAnEnemyThatGetsInComesAgain()
     {
         battle.Fight.FortressDamage(UnitType.Friendly, 1, direct: false);

@@ -190,7 +190,11 @@ public sealed class StageMechanicTests : StageScenario
                 Assert.Equal((0, 96), (LitLamps(), blocker.Hp));
                 Assert.Equal(hp - 1, battle.Fight.FriendlyHp);
 
-                int LitLamps() => battle.Live<Animator>().Count(lamp => lamp.CurrentState().Name == "Light (2)");
+                // The stage steps its lamps, so their animators are not live by themselves.
+                int LitLamps() =>
+                    battle
+                        .Fight.ScenesParent.SceneObject.GetAllInChildren<Animator>()
+                        .Count(lamp => lamp.CurrentState().Name == "Light (2)");
             }
         );
 

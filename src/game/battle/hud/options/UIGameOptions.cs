@@ -89,9 +89,10 @@ public sealed class UIGameOptions : DataAccess, IWindowContent
         (m_Time, Enabled) = (m_OriTime, open);
     }
 
+    /// <summary>Loses the battle, or else ends the run: also while the field of a battle that is over empties.</summary>
     private void GiveUp()
     {
-        if (FightMain.HaveFightMain)
+        if (FightMain.HaveFightMain && !fightMain.IsClosing)
         {
             fightMain.SetLose();
             return;

@@ -13,6 +13,8 @@ public sealed class Wood : DamageBall
     {
         m_MoveSpeedMultiple = m_Animator.CurrentState().FullName == AniClip ? 1 : ThrownSpeed;
         base.OnUpdate();
+        if (!IsShutDown)
+            m_Animator.Step(Time.Delta);
     }
 
     public override void OnHide()

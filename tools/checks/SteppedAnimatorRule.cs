@@ -1,0 +1,45 @@
+namespace Ranvesh.Tools;
+
+/// <summary>
+/// The battle steps its objects' animators from its own frame, so that a pause holds them. One that is enabled in its
+/// template plays on by itself, pause or no pause, and its clip events land while the battle stands still. A stage's
+/// machine is the exception: it runs by itself, but only at the pace that the battle allows it.
+/// </summary>
+public sealed class SteppedAnimatorRule : IContentRule
+{
+    private static readonly string[] Folders = ["Unit/", "FightObject/", "SpecialObject/", "Scenes/", "Boss/"];
+
+    private static readonly Type[] BattleObjects =
+    [
+        typeof(UnitControl),
+        typeof(MoveControl),
+        typeof(SpecialObject),
+        typeof(ScenesControl),
+        typeof(Boss),
+    ];
+
+    public IEnumerable<string> Findings(ContentLibrary content) =>
+        Folders
+            .SelectMany(Resources.LoadAll<Template>)
+            .Where(template => template.ComponentTypes.Any(type => BattleObjects.Any(type.IsAssignableTo)))
+            .SelectMany(template =>
+                RunningAnimators(template)
+                    .Select(node =>
+                        $"{content.LocationOf(template.Path)}: {template}: the animator of '{node}' runs by itself; "
+                        + "give it 'enabled: false' and step it from the object's battle step."
+                    )
+            );
+
+    private static string[] RunningAnimators(Template template)
+    {
+        var copy = template.Instantiate(active: false);
+        string[] nodes =
+        [
+            .. copy.GetAllInChildren<Animator>()
+                .Where(animator => animator.Enabled && animator.SceneObject.Get<Machinery>() is null)
+                .Select(animator => animator.SceneObject.Name),
+        ];
+        copy.Destroy();
+        return nodes;
+    }
+}

@@ -28,4 +28,30 @@ public sealed class PauseTests : EventScenario
         Assert.True(Fight.IsBattle && Fight.Clock > clock);
         Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
     }
+
+    [Theory]
+    [InlineData("Setting", "UISettingsWindow/Close")]
+    [InlineData("Cards", "Exit")]
+    [InlineData("ReturnToCity", "No")]
+    public void The_players_pause_outlasts_every_window_of_the_menu_and_ends_only_at_the_button(
+        string entry,
+        string close
+    )
+    {
+        Begin(new TestBattle());
+        Game.Tap("Pause");
+        var clock = Fight.Clock;
+
+        OpenFromMenu(entry);
+        Game.Press(close);
+        Game.Run(2);
+        Assert.True(Game.IsShowing<UIFightWindow>() && Fight.IsPlayerPause);
+        Assert.Equal(clock, Fight.Clock);
+        Assert.Contains(Localisation.Get("Paused"), Game.VisibleTexts());
+
+        Game.Tap("Pause");
+        Game.Run(2);
+        Assert.True(Fight.IsBattle && !Fight.IsPlayerPause && Fight.Clock > clock);
+        Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
+    }
 }

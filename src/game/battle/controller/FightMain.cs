@@ -16,6 +16,7 @@ public sealed partial class FightMain : DataAccess
     private readonly HeldClock m_Clock = new();
     private float m_DeltaTime;
     private bool m_HaveBoss;
+    private bool m_PlayerPause;
 
     public enum Statu
     {
@@ -63,17 +64,38 @@ public sealed partial class FightMain : DataAccess
     /// <summary>Over, and being put away while its field empties.</summary>
     public bool IsClosing => m_Statu == Statu.WaitClose;
 
+    /// <summary>Whether the battle stands because the player paused it. Only the player ends such a pause.</summary>
+    public bool IsPlayerPause => m_PlayerPause && IsPause;
+
     internal EventBattle Event => m_EventBattle ?? throw NoBattle();
     private UIFightWindow Hud => m_FightWindow ?? throw NoBattle();
 
     public Transform GetParent(UnitType type) => m_Parent[(int)type];
 
+    /// <summary>Stops or runs the battle. Running it ends every pause, the player's too.</summary>
     public void Pause(bool pause)
     {
         if (IsFinish)
             return;
         m_Statu = pause ? Statu.Pause : Statu.Battle;
+        m_PlayerPause &= pause;
         m_PauseAction?.Invoke(pause);
+    }
+
+    /// <summary>The pause that the player asks for, or ends, with the HUD's button.</summary>
+    public void PlayerPause(bool pause)
+    {
+        if (IsFinish)
+            return;
+        m_PlayerPause = pause;
+        Pause(pause);
+    }
+
+    /// <summary>Runs the battle again when a window that stopped it has gone, unless the player has paused it.</summary>
+    public void Resume()
+    {
+        if (!IsPlayerPause)
+            Pause(false);
     }
 
     /// <summary>Plays a sound effect, cutting short the same sound if it still rings.</summary>

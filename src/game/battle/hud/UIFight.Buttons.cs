@@ -67,7 +67,7 @@ public sealed partial class UIFight
     public void TargetRouteSprite() => TargetRouteButton.Background.Sprite = m_TargetRoute ? "Switch_1" : "Switch_3";
 
     /// <summary>1 pauses, 0 resumes, and anything else toggles.</summary>
-    public void SetPause(int pause) => fightMain.Pause(pause == 1 || (pause != 0 && !fightMain.IsPause));
+    public void SetPause(int pause) => fightMain.PlayerPause(pause == 1 || (pause != 0 && !fightMain.IsPause));
 
     public void Pause()
     {

@@ -27,7 +27,7 @@ public sealed partial class UIFight : DataAccess, IWindowContent
     public void OnShow()
     {
         RunBelt();
-        fightMain.Pause(false);
+        fightMain.Resume();
     }
 
     public void OnHide() => FightMain.Instance?.RemoveUpdateAction(m_UVAnimation.OnUpdate);

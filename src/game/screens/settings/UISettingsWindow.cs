@@ -1,6 +1,6 @@
 namespace Ranvesh.Game.Screens;
 
-/// <summary>The settings window. It pauses a battle, and leaves resuming to whoever opened it.</summary>
+/// <summary>The settings window. It pauses a battle, which runs again when the HUD comes back from under it.</summary>
 public sealed class UISettingsWindow : UIWindow<UISettings>
 {
     public static bool InShow =>

@@ -54,10 +54,10 @@ public sealed class UIGameOptions : DataAccess, IWindowContent
         switch (type)
         {
             case ButtonType.Cards:
-                uiManager.ShowWindow<UICardBrowseWindow>();
+                uiManager.ShowWindow<UICardBrowseWindow>(ScreenLayer);
                 break;
             case ButtonType.Setting:
-                uiManager.ShowWindow<UISettingsWindow>();
+                uiManager.ShowWindow<UISettingsWindow>(ScreenLayer);
                 break;
             case ButtonType.ReturnToCity:
                 Ask("ReturnMainPage", GiveUp);
@@ -77,6 +77,14 @@ public sealed class UIGameOptions : DataAccess, IWindowContent
         if (m_Time <= 0)
             SetOpen(false);
     }
+
+    /// <summary>
+    /// The layer of the battle's HUD, or of the map between battles. The menu's windows take the place of that screen
+    /// while they are open, and a battle runs again when its HUD comes back. A window keeps the layer that it was last
+    /// shown on, and another screen may have put it on one of its own.
+    /// </summary>
+    private UILayerType ScreenLayer =>
+        (FightMain.HaveFightMain ? uiManager.GetWindow<UIFightWindow>()?.LayerType : null) ?? UILayerType.Default;
 
     private static void Ask(string question, Action yes) =>
         YesModalViewWindow.ShowPopup(Localisation.GetLines(question), yes, no: () => { }, icon: null);

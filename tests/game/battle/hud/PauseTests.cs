@@ -1,0 +1,57 @@
+namespace Ranvesh.Game.Tests;
+
+/// <summary>Who stops a battle, and who lets it go on: the windows over it, and the player's own pause.</summary>
+public sealed class PauseTests : EventScenario
+{
+    private FightMain Fight => Game.Main.GetFightMain;
+
+    [Fact]
+    public void After_a_pick_the_menus_card_list_still_covers_the_battle_and_closing_it_lets_the_battle_run()
+    {
+        // The pick shows the card list on a layer of its own, which it keeps.
+        Meet("steps: { LessenItem: {}, Battle: { order: EventBattle_z1 } }");
+        Choose();
+        Game.Press(Game.BrowsedCards()[0]);
+        while (Game.IsShowing<YesModalViewWindow>())
+            Game.Press("Yes");
+        Game.RunUntil(() => Game.IsShowing<UIEnemyInfoWindow>() && !UIBlockWindow.IsOn);
+        Game.Press("Fight");
+        Game.RunUntil(() => Fight.Enabled);
+
+        OpenFromMenu("Cards");
+        Assert.True(Fight.IsPause && Game.IsShowing<UICardBrowseWindow>());
+        Assert.False(Game.IsShowing<UIFightWindow>());
+        Game.Press("Exit");
+        var clock = Fight.Clock;
+        Game.Run(2);
+
+        Assert.True(Fight.IsBattle && Fight.Clock > clock);
+        Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData("Setting", "UISettingsWindow/Close")]
+    [InlineData("Cards", "Exit")]
+    [InlineData("ReturnToCity", "No")]
+    public void The_players_pause_outlasts_every_window_of_the_menu_and_ends_only_at_the_button(
+        string entry,
+        string close
+    )
+    {
+        Begin(new TestBattle());
+        Game.Tap("Pause");
+        var clock = Fight.Clock;
+
+        OpenFromMenu(entry);
+        Game.Press(close);
+        Game.Run(2);
+        Assert.True(Game.IsShowing<UIFightWindow>() && Fight.IsPlayerPause);
+        Assert.Equal(clock, Fight.Clock);
+        Assert.Contains(Localisation.Get("Paused"), Game.VisibleTexts());
+
+        Game.Tap("Pause");
+        Game.Run(2);
+        Assert.True(Fight.IsBattle && !Fight.IsPlayerPause && Fight.Clock > clock);
+        Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
+    }
+}

@@ -35,6 +35,7 @@ public sealed partial class UIMainPage
                 uiManager.ShowWindow<UIIllustrationWindow>();
                 break;
             case ButtonType.CardBrowse:
+                UIManager.Window<UICardBrowseWindow>().m_StartingCards = true;
                 uiManager.ShowWindow<UICardBrowseWindow>();
                 break;
             case ButtonType.Setting:

@@ -18,7 +18,7 @@ public sealed class CardPanelsSheet : ISheet
         Place<UICardContentShop>("UI/CardShop", 290, -210).SetData(TestGame.Card("Corgi"));
         Shoot("card-panels");
 
-        foreach (var (index, name) in ((string[])["Pig", "Earthquake", "Orangepotion"]).Index())
+        foreach (var (index, name) in ((string[])["LionMix", "Earthquake", "Orangepotion"]).Index())
         {
             var (card, x) = (TestGame.Card(name), 392 * (index - 1));
             Place<UICardContentBase>("UI/CardWide", x, 236).SetData(card);

@@ -15,9 +15,9 @@ public sealed class AchievementScreenTests
     [Theory]
     [InlineData(GoodDog, 40, "40/100", 0.4f, false)]
     [InlineData(GoodDog, 120, "120", 1, true)]
-    [InlineData(QuickWin, 120, "120/60", 0.5f, false)]
-    [InlineData(QuickWin, 60, "60/60", 1, false)]
-    [InlineData(QuickWin, 59, "59", 1, true)]
+    [InlineData(QuickWin, 120, "Best 120 / under 60", 0.5f, false)]
+    [InlineData(QuickWin, 60, "Best 60 / under 60", 1, false)]
+    [InlineData(QuickWin, 59, "Best 59", 1, true)]
     [InlineData(Secret, 5, "5", 1, true)]
     public void A_plaque_shows_the_saved_progress_and_an_earned_one_comes_first(
         string id,

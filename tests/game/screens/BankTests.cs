@@ -37,7 +37,7 @@ public sealed class BankTests
 
     [Theory]
     [InlineData("Draw", "There is not enough gold in the bank.")]
-    [InlineData("VideoDraw", "Paid draws still needed for a video draw: 1.")]
+    [InlineData("VideoDraw", "Make one more paid draw, and the video draw is yours.")]
     public void A_draw_that_is_not_paid_for_is_refused(string button, string reason)
     {
         using var game = Open(gold: 49, paidDraws: 2);

@@ -97,7 +97,7 @@ public sealed class GiftTests : IDisposable
     {
         Assert.Equal(Localisation.Get("Gift_103"), Redeem(""));
         game = OpenGifts(game.Restart(options => options with { Settings = [] }));
-        Assert.Equal(Localisation.Get("NetworkError"), Redeem("code"));
+        Assert.Equal("This copy of the game takes no gift codes.", Redeem("code"));
         Assert.Empty(server.Forms);
     }
 

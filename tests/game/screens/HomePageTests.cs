@@ -41,7 +41,7 @@ public sealed class HomePageTests
         {
             game.Tap(button);
             game.Run(0.5f);
-            Assert.Contains("Beat the boss of level 1 to unlock this.", game.VisibleTexts());
+            Assert.Contains("Beat the boss of Level 1, The Meadow to unlock this.", game.VisibleTexts());
             game.TapText(Localisation.Get("Determine"));
             game.Run(0.5f);
             Assert.Null(UIManager.Instance.GetWindow<UIWindowController>(window));

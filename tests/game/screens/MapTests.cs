@@ -85,6 +85,7 @@ public sealed class MapTests
         using var game = new TestGame();
         game.OpenMap("Meadow");
         List<int> levels = [];
+        List<string> titles = [Title()];
         while (Save.UseMap != "Moon")
         {
             game.Main.Hp = 5;
@@ -93,12 +94,22 @@ public sealed class MapTests
             Assert.Equal("20", Journey.MapScreen.Hp);
             game.PointOn(Journey.Choices[0]);
             levels.Add(Save.Level);
+            titles.Add(Title());
         }
         Assert.Equal([1, 2, 3, 4, 4], levels);
+        // The last level has two maps, and its title must not let the first pass for the end of the run.
+        Assert.Equal("Clover Meadow\nLevel 1, The Meadow", titles[0]);
+        Assert.EndsWith("\nLevel 2, The Seashore", titles[1]);
+        Assert.Equal(
+            ["Level 5, The Machine City, map 1 of 2", "The Moon\nLevel 5, The Machine City, map 2 of 2"],
+            [titles[^2].Split('\n')[1], titles[^1]]
+        );
 
         Node("Boss").NextLevel();
         Assert.True(game.Main.IsGameOver && !UIMapWindow.HaveContent());
     }
+
+    private static string Title() => Journey.MapScreen.Title;
 
     [Fact]
     public void A_saved_event_that_the_game_no_longer_has_is_drawn_anew()

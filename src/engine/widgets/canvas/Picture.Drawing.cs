@@ -23,6 +23,8 @@ public sealed partial class Picture
             list.PushClip(filled.Transformed(toScreen));
         if (Mode == PictureMode.Tile)
             DrawTiles(list, drawing, size, toScreen, paint);
+        else if (Mode == PictureMode.Row)
+            DrawRow(list, drawing, size, toScreen, paint);
         else if (Mode is PictureMode.Auto or PictureMode.Stretch && drawing.Border != default)
             DrawSliced(list, drawing, filled, toScreen, paint);
         else if (Mode == PictureMode.Stretch)
@@ -62,6 +64,20 @@ public sealed partial class Picture
         // A nearly empty bar is the cut end of a whole one.
         var size = Vector2.Max(area.Size / scale, new Vector2(left + right, top + bottom));
         list.DrawSliced(drawing, size, place * toScreen, paint);
+    }
+
+    // A tile cut to a lower rectangle would show only its top, so each copy is squeezed to the height instead.
+    private static void DrawRow(DrawList list, Drawing drawing, Vector2 size, Matrix3x2 toScreen, Paint paint)
+    {
+        var tile = drawing.Size;
+        var squeeze = Matrix3x2.CreateScale(1, size.Y / tile.Y);
+        for (var x = 0f; x < size.X; x += tile.X)
+            list.DrawRegion(
+                drawing,
+                new Rect(0, 0, Math.Min(tile.X, size.X - x), tile.Y),
+                squeeze * Matrix3x2.CreateTranslation(x, 0) * toScreen,
+                paint
+            );
     }
 
     private void DrawTiles(DrawList list, Drawing drawing, Vector2 size, Matrix3x2 toScreen, Paint paint)

@@ -17,4 +17,7 @@ public enum PictureMode
 
     /// <summary>Repeated.</summary>
     Tile,
+
+    /// <summary>Repeated across in its own width, each copy pulled to the rectangle's height: a row of pips.</summary>
+    Row,
 }

@@ -25,6 +25,12 @@ public sealed class MapSave : Save
     public string UseMap => m_UseMap;
     public int Level => Math.Max(m_MapLevel, 0);
 
+    /// <summary>How many maps the current level holds: a level with a secret map has two.</summary>
+    public int MapsInLevel => DataManager.GetDefaultDataObject().GetSecretMapName(Level).Length > 0 ? 2 : 1;
+
+    /// <summary>1 on a level's first map, 2 on its secret map.</summary>
+    public int MapInLevel => m_SecretMap.Length > 0 ? 2 : 1;
+
     public bool HaveStateType(StateType type) => (m_StateType & type) != 0;
 
     public void AddStateType(StateType type) => m_StateType |= type;

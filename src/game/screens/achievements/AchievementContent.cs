@@ -33,7 +33,7 @@ public sealed class AchievementContent : Component
     {
         (Icon.Drawing, Icon.Greyed) = (icon, !done);
         (Title.Text, Content.Text) = (title, content);
-        Schedule.Text = done ? $"{nowSchedule}" : $"{nowSchedule}/{maxSchedule}";
+        Schedule.Text = ScheduleText(nowSchedule, maxSchedule, useSize, done);
         m_Slider.Value =
             done ? 1
             : nowSchedule == 0 ? 0
@@ -44,6 +44,13 @@ public sealed class AchievementContent : Component
         if (unlockCard is not null)
             ShowReward(unlockCard, done);
     }
+
+    /// <summary>A goal to undercut says so: a bare "54", or "120/60", reads as a count towards a total.</summary>
+    private static string ScheduleText(int now, int max, Achievement.Size useSize, bool done) =>
+        useSize != Achievement.Size.LessThan ? (done ? $"{now}" : $"{now}/{max}")
+        : done ? LocalizationUtils.Format("Achievement_Best", now)
+        : now == 0 ? LocalizationUtils.Format("Achievement_Under", max)
+        : LocalizationUtils.Format("Achievement_BestUnder", now, max);
 
     public void Hide() => InformationControl.Remove(Unlock.SceneObject);
 

@@ -51,7 +51,10 @@ public sealed partial class UIBank
     {
         var missing = m_UseLimit - m_Save.GashaponCount;
         if (missing > 0)
-            YesModalViewWindow.ShowPopup(LocalizationUtils.Format("Preposition", missing), yes: null);
+            YesModalViewWindow.ShowPopup(
+                missing == 1 ? Localisation.Get("Preposition_One") : LocalizationUtils.Format("Preposition", missing),
+                yes: null
+            );
         else if (CheckUnlockTeachingGift(isAD: true).Length > 0)
             StartMachine(isAD: true);
         else

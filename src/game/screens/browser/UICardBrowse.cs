@@ -20,13 +20,22 @@ public sealed partial class UICardBrowse : DataAccess, IWindowContent
         m_Confirm.Clicked += ConfirmButton;
     }
 
-    public void SingleShow(Action<BaseCardInterface>? action, bool hideExit, bool eliminateSingleObjects)
+    public void SingleShow(
+        Action<BaseCardInterface>? action,
+        bool hideExit,
+        bool eliminateSingleObjects,
+        bool startingCards = false
+    )
     {
         var team = main.PlayerTeamTotalCount(out _, out _, out var usedUp, eliminateSingleObjects);
         var copies = team.OfType<BaseCardInterface>().SelectMany(card => Enumerable.Repeat(card, card.Number)).ToList();
         usedUp();
         Fill(copies, (panel, card) => panel.SetData(card, action));
-        ShowControls(action is null ? "Browse_Deck" : "Browse_Pick", hideExit, multiple: false);
+        var title =
+            action is not null ? "Browse_Pick"
+            : startingCards ? "Browse_Start"
+            : "Browse_Deck";
+        ShowControls(title, hideExit, multiple: false);
     }
 
     public void GenerateCardContentHub(int count)

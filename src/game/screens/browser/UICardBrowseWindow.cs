@@ -12,6 +12,9 @@ public sealed class UICardBrowseWindow : UIWindow<UICardBrowse>
     /// <summary>Above 0, the player counts out up to so many of all usable cards, instead of seeing the deck.</summary>
     public int m_MaxCount { get; set; }
 
+    /// <summary>Between runs the deck holds only what every run starts with, and the title says so.</summary>
+    public bool m_StartingCards { get; set; }
+
     public bool m_HideExit { get; set; }
     public bool m_EliminateSingleObjects { get; set; }
 
@@ -21,14 +24,20 @@ public sealed class UICardBrowseWindow : UIWindow<UICardBrowse>
         if (m_MaxCount > 0)
             Content.MultipleShow(m_MaxCount, m_Confirm, m_HideExit);
         else
-            Content.SingleShow(m_OnButton, m_HideExit, m_EliminateSingleObjects);
+            Content.SingleShow(m_OnButton, m_HideExit, m_EliminateSingleObjects, m_StartingCards);
         if (FightMain.HaveFightMain)
             FightMain.Instance?.Pause(true);
     }
 
     protected override void onHide()
     {
-        (m_MaxCount, m_OnButton, m_HideExit, m_EliminateSingleObjects) = (0, null, false, false);
+        (m_MaxCount, m_OnButton, m_HideExit, m_EliminateSingleObjects, m_StartingCards) = (
+            0,
+            null,
+            false,
+            false,
+            false
+        );
         base.onHide();
     }
 

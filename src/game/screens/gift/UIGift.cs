@@ -52,6 +52,13 @@ public sealed partial class UIGift : DataAccess, IWindowContent
             Tell(Localisation.Get("Gift_103"));
             yield break;
         }
+        // A copy built without a gift service has nobody to ask: saying it could not be reached would send the
+        // player to check a network that is not at fault.
+        if (string.IsNullOrEmpty(App.Setting("GiftEndpoint")))
+        {
+            Tell(Localisation.Get("Gift_NoService"));
+            yield break;
+        }
 
         UIBlockWindow.Switch(true);
         using var request = AskStore(InputSpace.Text.Replace(" ", ""));

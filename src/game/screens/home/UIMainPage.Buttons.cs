@@ -23,7 +23,10 @@ public sealed partial class UIMainPage
         switch (type)
         {
             case var _ when LockSetting(type) && !m_UnlockOptions:
-                YesModalViewWindow.ShowPopup(LocalizationUtils.Format("UnlockSelection", LevelsToUnlock), yes: null);
+                YesModalViewWindow.ShowPopup(
+                    LocalizationUtils.Format("UnlockSelection", LevelName.Of(LevelsToUnlock)),
+                    yes: null
+                );
                 break;
             case ButtonType.CardSetting:
                 uiManager.ShowWindow<UICardSettingWindow>();
@@ -35,6 +38,7 @@ public sealed partial class UIMainPage
                 uiManager.ShowWindow<UIIllustrationWindow>();
                 break;
             case ButtonType.CardBrowse:
+                UIManager.Window<UICardBrowseWindow>().m_StartingCards = true;
                 uiManager.ShowWindow<UICardBrowseWindow>();
                 break;
             case ButtonType.Setting:

@@ -33,6 +33,8 @@ public sealed class UIMap : DataAccess, IWindowContent
         set => m_UILabel[1].Text = value;
     }
 
+    public string Title => m_Title.Text;
+
     public IReadOnlyList<ConnectionMap> Nodes => m_Hub?.m_ConnectionMap ?? [];
 
     public void Init()
@@ -104,7 +106,7 @@ public sealed class UIMap : DataAccess, IWindowContent
         m_Hub = Utilities.Create<ConnectionHub>(map, m_ScrollViewObj.Transform, resetTransform: true);
         m_Hub.Init(save, SetNextLevelObj);
         m_MapDisplacement = m_Hub.SceneObject.GetInChildren<MapDisplacement>();
-        m_Title.Text = LocalizationUtils.Format("Map_Title", save.Level + 1, Localisation.Get(m_Hub.Title));
+        m_Title.Text = LevelName.Title(save, Localisation.Get(m_Hub.Title));
     }
 
     private void OfferTutorial(PlayerProfile profile)

@@ -19,7 +19,7 @@ public sealed class LevelSelection : Component
     {
         m_View.Sprite = $"Land_{level}";
         m_View.Greyed = locked;
-        m_Land.Text = Localisation.Get($"Land_{level}");
+        m_Land.Text = LevelName.Land(level);
         m_Lock.SetActive(locked);
     }
 }

@@ -36,7 +36,10 @@ public sealed partial class UIPortal_1 : DataAccess, IWindowContent
     public void Button(int level)
     {
         if (IsLocked(level))
-            YesModalViewWindow.ShowPopup(LocalizationUtils.Format("UnlockSelection", level - 1), yes: null);
+            YesModalViewWindow.ShowPopup(
+                LocalizationUtils.Format("UnlockSelection", LevelName.Of(level - 1)),
+                yes: null
+            );
         else if (main.StorageScore < Fee)
             YesModalViewWindow.ShowPopup(Localisation.Get("InsufficientGold"), yes: null);
         else

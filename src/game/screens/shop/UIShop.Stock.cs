@@ -11,6 +11,9 @@ public sealed partial class UIShop
     private EventShop? m_EventShop;
     private int m_RefreshMoney = m_InitRefreshMoney;
 
+    /// <summary>A new stock takes more gold than its price: the exact price is not enough.</summary>
+    private bool CanRefresh => main.TempMoney > m_RefreshMoney;
+
     /// <summary>Fills the shelves with a fresh draw.</summary>
     public void SetData(EventShop? eventShop)
     {
@@ -27,17 +30,17 @@ public sealed partial class UIShop
         // A refresh comes through here too, and must not listen twice.
         main.OnMoneyValueChange -= UpdateMoney;
         main.OnMoneyValueChange += UpdateMoney;
+        m_RefreshText.Text = LocalizationUtils.Format("RefreshShop", $"-{m_RefreshMoney}");
         UpdateMoney(main.Money);
         UpgradeToggleSelect(select: false, toggleChange: true);
         SelectNothing();
         UpdateUpgrade();
         UpdateUpgradePrice();
-        m_RefreshText.Text = LocalizationUtils.Format("RefreshShop", $"-{m_RefreshMoney}");
     }
 
     public void RefreshButton()
     {
-        var affordable = main.TempMoney > m_RefreshMoney;
+        var affordable = CanRefresh;
         if (affordable)
         {
             Pay(m_RefreshMoney);

@@ -69,7 +69,12 @@ public sealed partial class UIShop : DataAccess, IWindowContent
         UpdateUpgradePrice();
     }
 
-    public void UpdateMoney(int money) => m_Money.Text = $"{money}";
+    public void UpdateMoney(int money)
+    {
+        m_Money.Text = $"{money}";
+        // Still tappable when the gold is short, to say so, but it must not look like an offer.
+        m_RefreshButton.Area.Greyed = !CanRefresh;
+    }
 
     public void SetCardContentInfo(BaseCardInterface? card)
     {

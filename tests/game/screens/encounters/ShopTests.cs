@@ -62,6 +62,7 @@ public sealed class ShopTests : IDisposable
         void Refresh(string answer, int left, int nextPrice)
         {
             var before = Shelf.Select(slot => slot.Card).ToList();
+            Assert.Equal(answer != "Refresh", game.FindWidget("Refresh")!.SceneObject.Require<Button>().Area.Greyed);
             game.Press("Refresh");
             Assert.Contains(Localisation.Get(answer), game.VisibleTexts());
             game.Press("Yes");

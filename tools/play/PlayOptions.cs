@@ -6,7 +6,7 @@ public enum PlayStyle
     /// <summary>Sensibly.</summary>
     Smart,
 
-    /// <summary>Like <see cref="Smart"/>, but it plays no card.</summary>
+    /// <summary>Like <see cref="Smart"/>, but it plays no card, save those that the tutorial's lines ask for.</summary>
     Idle,
 
     /// <summary>Anything, anywhere.</summary>

@@ -27,6 +27,11 @@ internal static class PlayReport
             yield return $"{visits.Count} shop visits, {visits.Average():0.0} purchases each";
         if (runs.Where(run => !run.Won).Select(run => run.Banked).ToList() is [_, ..] banked)
             yield return $"a lost run banks a median of {Median(banked)} gold";
+        foreach (
+            var lesson in runs.SelectMany(run => run.Tutorials).GroupBy(each => each.Lesson).OrderBy(each => each.Key)
+        )
+            yield return $"{lesson.Key}: lowest HP {lesson.Min(each => each.LowestHp)}, median {Median([.. lesson.Select(each => each.LowestHp)])}, "
+                + $"{lesson.Sum(each => each.Refills)} refills in {lesson.Count()}";
         var screens = runs.SelectMany(run => run.Screens).Distinct().Order(StringComparer.Ordinal);
         yield return $"screens seen: {string.Join(' ', screens)}";
         yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";

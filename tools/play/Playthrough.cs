@@ -15,6 +15,7 @@ public sealed class Playthrough
     private readonly PlayOptions options;
     private readonly BattleLog log = new();
     private readonly ShopLog shops = new();
+    private readonly TutorialLog lessons = new();
     private readonly HashSet<string> screens = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game;
@@ -61,6 +62,7 @@ public sealed class Playthrough
             Purchases = run.shops.Purchases,
             Banked = run.banked,
             Screens = [.. run.screens],
+            Tutorials = run.lessons.Lessons,
         };
     }
 
@@ -112,6 +114,7 @@ public sealed class Playthrough
         {
             game.Step();
             log.Observe(game);
+            lessons.Observe();
         }
         shops.Observe(game);
         banked = game.Main.StorageScore;

@@ -19,6 +19,9 @@ public sealed record RunResult(
     /// <summary>The screens on which there was something to tap.</summary>
     public string[] Screens { get; init; } = [];
 
+    /// <summary>The tutorial battles fought before the run.</summary>
+    public List<TutorialResult> Tutorials { get; init; } = [];
+
     public override string ToString() =>
         $"seed {Seed}: "
         + (

@@ -3,7 +3,7 @@ namespace Ranvesh.Game.Tests;
 /// <summary>Holds a screen to the layout audit in a narrow, a wide and the usual window.</summary>
 public static class Layouts
 {
-    private static readonly Vector2[] WindowShapes = [new(1024, 768), new(2560, 1080), new(1280, 720)];
+    public static readonly Vector2[] WindowShapes = [new(1024, 768), new(2560, 1080), new(1280, 720)];
 
     public static void AssertSound(HeadlessHost host)
     {

@@ -24,7 +24,7 @@ internal sealed partial class SmartPlayer
             view.Tap("Pause");
             return;
         }
-        if (options.Style == PlayStyle.Idle && !fight.IsTeaching)
+        if (options.Style == PlayStyle.Idle && !(fight.IsTeaching && IsAskedToFight()))
             return;
 
         if (fight.Clock == TimeSpan.Zero)

@@ -6,6 +6,12 @@ internal sealed partial class SmartPlayer
     private const int MovesToRead = 15;
 
     private const float HoldSeconds = 1;
+
+    /// <summary>The coins fall about the middle of the route.</summary>
+    private const float Middle = 1;
+
+    /// <summary>The tutorial's lines that ask for cards to be played.</summary>
+    private static readonly int[] LinesThatAskToFight = [5, 9, 11, 13, 17, 22, 27, 28, 32];
     private static readonly Vector2 ToTheBin = new(0, 120);
 
     private readonly HashSet<int> linesObeyed = [];
@@ -53,10 +59,26 @@ internal sealed partial class SmartPlayer
         {
             game.DragFrom(game.PointOn(card), ToTheBin);
         }
-        else
+        else if (IsAtTheMiddle(FightMain.Instance))
         {
             view.Tap("MoneyAttack");
         }
+        else
+        {
+            return true;
+        }
         return linesObeyed.Add(line);
+    }
+
+    /// <summary>Whether the mascot wants cards played now: while a line that asks for it is said, or while the lesson waits.</summary>
+    private static bool IsAskedToFight() =>
+        TutorialLines.OnShow() is var line && (line == 0 || LinesThatAskToFight.Contains(line));
+
+    private static bool IsAtTheMiddle(FightMain fight)
+    {
+        foreach (var enemy in fight.LivingUnits(UnitType.Enemy, fight.TargetRoute))
+            if (enemy.Position.X < Middle)
+                return true;
+        return false;
     }
 }

@@ -10,10 +10,10 @@ public sealed partial class FightMain
         private const string Excited = "Dog_3";
 
         /// <summary>Just under the HP bars, of which the lessons speak.</summary>
-        private static readonly Vector3 ScriptPosition = new(0, 205, 0);
+        internal static readonly Vector3 ScriptPosition = new(0, 222, 0);
 
         /// <summary>Between the script's bubble and the upper route.</summary>
-        private static readonly Vector3 RemarkPosition = new(0, 55, 0);
+        internal static readonly Vector3 RemarkPosition = new(0, 64, 0);
 
         private readonly VirtualMain m_VirtualMain = virtualMain;
         private readonly FightMain m_FightMain = fightMain;

@@ -79,6 +79,49 @@ public sealed class TeachingTests : IDisposable
         Assert.False(battle.IsShowing<UIMessageWindow>());
     }
 
+    [Fact]
+    public void NoRemarkCrowdsALineOfTheScriptInAnyWindow()
+    {
+        const float Room = 24;
+        List<string> crowded = [];
+        foreach (var shape in Layouts.WindowShapes)
+        {
+            battle.Runtime.ScreenSize = shape;
+            for (var line = 1; line <= Lines; line++)
+            {
+                foreach (var remark in (string[])["Teaching_Special_1", "Teaching_Special_2"])
+                {
+                    UIMessageWindow.ClearMessage();
+                    Bubble(FightMain.Teaching.ScriptPosition, $"Teaching_{line}");
+                    Bubble(FightMain.Teaching.RemarkPosition, remark);
+                    battle.Run(0.25f);
+                    var room = Drawn($"Teaching_{line}").Min(part => Drawn(remark).Min(other => Between(part, other)));
+                    if (room < Room)
+                        crowded.Add($"line {line} and {remark} in a window of {shape}: {room:0}");
+                }
+            }
+        }
+        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
+
+        static void Bubble(Vector3 at, string key) =>
+            UIMessageWindow.SetMessage(at, "Dog_1", Localisation.Get(key), 30, null, useBlock: false);
+
+        // What is drawn of a bubble: its outline, and the mascot beside it.
+        static Rect[] Drawn(string key)
+        {
+            var bubble = Scene.FindAll<UIMessage_Item>().Single(bubble => bubble.Text == Localisation.Get(key));
+            return [.. ((string[])["Background/Bubble", "Background/Speaker"]).Select(Part)];
+
+            Rect Part(string path) => bubble.Transform.Find(path)!.SceneObject.Require<Widget>().WorldRect;
+        }
+
+        // The clear space between two rectangles, negative where they overlap.
+        static float Between(Rect a, Rect b) =>
+            MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
+    }
+
+    private const int Lines = 34;
+
     private static bool Says(int line) =>
         Scene.FindAll<UIMessage_Item>().Any(bubble => bubble.Text == Localisation.Get($"Teaching_{line}"));
 

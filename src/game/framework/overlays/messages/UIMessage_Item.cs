@@ -14,6 +14,7 @@ public sealed class UIMessage_Item : Component
     private readonly Label m_Text = null!;
     private readonly Picture m_Icon = null!;
     private readonly Label m_Second = null!;
+    private readonly Picture m_Stopwatch = null!;
     private Action<UIMessage_Item>? m_ButtonAction;
     private CountdownText countdown;
 
@@ -39,6 +40,7 @@ public sealed class UIMessage_Item : Component
         m_Icon.Sprite = $"UIMessage_{iconName}";
         m_Text.Text = text;
         m_Second.Enabled = showSecond;
+        m_Stopwatch.Enabled = showSecond;
         (width, height) = ((int)m_Text.Width + ExtraWidth, (int)m_Text.Height + ExtraHeight);
         m_Background.Size = new Vector2(width, height);
         foreach (var anchor in SceneObject.GetAllInChildren<Anchor>())

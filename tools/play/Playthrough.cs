@@ -76,6 +76,7 @@ public sealed class Playthrough
         var smart = new SmartPlayer(options);
         var monkey = options.Style == PlayStyle.Monkey ? new Monkey(options.Seed) : null;
         monkey?.Prepare(game);
+        PauseWatch.Start(game);
         var inRun = false;
         Wait();
         // The run is over when the home page is back.
@@ -97,6 +98,14 @@ public sealed class Playthrough
         screens.UnionWith(view.In<IWindowContent>().Select(each => each.Owner.GetType().Name));
         if (monkey?.Act(view) != true)
             smart.Act(view);
+        Heed();
+    }
+
+    /// <summary>What the watch saw ends the run as a failure.</summary>
+    private static void Heed()
+    {
+        if (PauseWatch.Current?.Failure is { } failure)
+            throw new InvalidOperationException(failure);
     }
 
     private void Restart(bool orderly)
@@ -104,6 +113,7 @@ public sealed class Playthrough
         if (orderly)
             game.Runtime.NotifyQuit();
         game = game.Restart(last => last with { Seed = last.Seed + 1 });
+        PauseWatch.Start(game);
     }
 
     private void Wait()
@@ -112,6 +122,7 @@ public sealed class Playthrough
         {
             game.Step();
             log.Observe(game);
+            Heed();
         }
         shops.Observe(game);
         banked = game.Main.StorageScore;

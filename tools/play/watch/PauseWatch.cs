@@ -5,7 +5,7 @@ namespace Ranvesh.Tools;
 /// still with nothing on screen to say why, a pause of the player's that something else lifts, a paused battle that
 /// goes on, and a result screen that takes a click meant for the battle. Both players share it.
 /// </summary>
-internal sealed class PauseWatch : Component
+public sealed class PauseWatch : Component
 {
     /// <summary>So long may a battle stand still with no pause or window to account for it.</summary>
     private const int UnexplainedPauseFrames = Runtime.StepsPerSecond;

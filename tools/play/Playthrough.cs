@@ -78,6 +78,7 @@ public sealed class Playthrough
         var smart = new SmartPlayer(options);
         var monkey = options.Style == PlayStyle.Monkey ? new Monkey(options.Seed) : null;
         monkey?.Prepare(game);
+        PauseWatch.Start(game);
         var inRun = false;
         Wait();
         // The run is over when the home page is back.
@@ -99,6 +100,14 @@ public sealed class Playthrough
         screens.UnionWith(view.In<IWindowContent>().Select(each => each.Owner.GetType().Name));
         if (monkey?.Act(view) != true)
             smart.Act(view);
+        Heed();
+    }
+
+    /// <summary>What the watch saw ends the run as a failure.</summary>
+    private static void Heed()
+    {
+        if (PauseWatch.Current?.Failure is { } failure)
+            throw new InvalidOperationException(failure);
     }
 
     private void Restart(bool orderly)
@@ -106,6 +115,7 @@ public sealed class Playthrough
         if (orderly)
             game.Runtime.NotifyQuit();
         game = game.Restart(last => last with { Seed = last.Seed + 1 });
+        PauseWatch.Start(game);
     }
 
     private void Wait()
@@ -115,6 +125,7 @@ public sealed class Playthrough
             game.Step();
             log.Observe(game);
             lessons.Observe();
+            Heed();
         }
         shops.Observe(game);
         banked = game.Main.StorageScore;

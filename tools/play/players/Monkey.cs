@@ -4,7 +4,7 @@ namespace Ranvesh.Tools;
 /// Taps, holds, drags, scrolls and types at random, and now and then pulls the plug. It leaves a share of the moves to a
 /// sensible player, so as to get deep into the game, and all of them once it is tired, to show that the game still works.
 /// </summary>
-internal sealed class Monkey(int seed)
+internal sealed partial class Monkey(int seed)
 {
     private const int Stamina = 3000;
     private const int MovesPerMood = 40;
@@ -38,7 +38,11 @@ internal sealed class Monkey(int seed)
     {
         if (moves++ % MovesPerMood == 0)
             wildness = random.Next(3) / 2.0;
-        if (IsTired || random.NextDouble() >= wildness)
+        if (IsTired)
+            return false;
+        if (BattleMischief(view))
+            return true;
+        if (random.NextDouble() >= wildness)
             return false;
 
         var game = view.Game;

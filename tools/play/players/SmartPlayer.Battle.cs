@@ -19,9 +19,11 @@ internal sealed partial class SmartPlayer
 
     private void Fight(View view, FightMain fight)
     {
-        if (fight.IsPause)
+        // A player resumes only a pause of their own; one that nothing explains is for the watch to report.
+        if (BattleSigns.IsPaused(fight))
         {
-            view.Tap("Pause");
+            if (PauseWatch.Current?.PlayersPause == true)
+                view.Tap("Pause");
             return;
         }
         if (options.Style == PlayStyle.Idle && !(fight.IsTeaching && IsAskedToFight()))

@@ -3,6 +3,13 @@ namespace Ranvesh.Engine;
 /// <summary>Casts and overlaps among the live boxes. A cast finds the nearest box and ignores those it starts in.</summary>
 public static class Physics
 {
+    /// <summary>Holds every falling or pushed body still, as a paused game wants, or lets them go on.</summary>
+    public static bool BodiesHeld
+    {
+        get => Runtime.Current.Physics.Held;
+        set => Runtime.Current.Physics.Held = value;
+    }
+
     public static bool Linecast(Vector3 start, Vector3 end, LayerMask layers, out Hit hit) =>
         Raycast(start, end - start, Vector3.Distance(start, end), layers, out hit);
 

@@ -7,9 +7,12 @@ internal sealed class PhysicsWorld
 
     public List<Body> Bodies { get; } = [];
 
+    /// <summary>While held, every body stands where it is and keeps its speed for later.</summary>
+    public bool Held { get; set; }
+
     public void Step(float seconds)
     {
-        if (seconds <= 0)
+        if (seconds <= 0 || Held)
             return;
         foreach (var body in Bodies)
             body.Step(seconds);

@@ -33,7 +33,10 @@ public sealed partial class FightMain : DataAccess
 
     public static FightMain? Instance => instance;
 
-    /// <summary>The battle's delayed work holds still while it is paused, as everything else of it does.</summary>
+    /// <summary>
+    /// The battle's delayed work and its falling and pushed bodies hold still while it is paused, as everything else of
+    /// it does. Only battle objects have bodies.
+    /// </summary>
     private Statu m_Statu
     {
         get;
@@ -41,6 +44,7 @@ public sealed partial class FightMain : DataAccess
         {
             field = value;
             m_Clock.Hold(value == Statu.Pause);
+            Physics.BodiesHeld = value == Statu.Pause;
         }
     } = Statu.Close;
 

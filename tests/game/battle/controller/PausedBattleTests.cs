@@ -31,6 +31,12 @@ public sealed class PausedBattleTests
             battle.Fight.PluralUnit([Card("Pig"), Card("Pig")], UnitType.Friendly, Route.Route1);
             return () => battle.Units(UnitType.Friendly).Count;
         },
+        ["a knocked unit flies"] = battle =>
+        {
+            var dummy = battle.Dummy(0);
+            dummy.Knock(new Vector3(300, 300, 0));
+            return () => dummy.Position;
+        },
         ["the soldier's blow lands"] = battle =>
         {
             var target = battle.Dummy(0);

@@ -1,13 +1,16 @@
 namespace Ranvesh.Tools;
 
 /// <summary>
-/// The battle steps its objects' animators from its own frame, so that a pause holds them. One that is enabled in its
-/// template plays on by itself, pause or no pause, and its clip events land while the battle stands still. A stage's
-/// machine is the exception: it runs by itself, but only at the pace that the battle allows it.
+/// The battle steps its objects' animators and clip players from its own frame, so that a pause holds them. One that is
+/// enabled in its template plays on by itself, pause or no pause, and its clip events land while the battle stands
+/// still. A stage's machine is the exception: it runs by itself, but only at the pace that the battle allows it. So is
+/// a stage's scenery: its clouds and birds drift on through a pause, as the sky behind the battle does.
 /// </summary>
 public sealed class SteppedAnimatorRule : IContentRule
 {
-    private static readonly string[] Folders = ["Unit/", "FightObject/", "SpecialObject/", "Scenes/", "Boss/"];
+    private const string Stages = "Scenes/";
+
+    private static readonly string[] Folders = ["Unit/", "FightObject/", "SpecialObject/", Stages, "Boss/"];
 
     private static readonly Type[] BattleObjects =
     [
@@ -23,21 +26,25 @@ public sealed class SteppedAnimatorRule : IContentRule
             .SelectMany(Resources.LoadAll<Template>)
             .Where(template => template.ComponentTypes.Any(type => BattleObjects.Any(type.IsAssignableTo)))
             .SelectMany(template =>
-                RunningAnimators(template)
+                RunningClips(template)
                     .Select(node =>
-                        $"{content.LocationOf(template.Path)}: {template}: the animator of '{node}' runs by itself; "
+                        $"{content.LocationOf(template.Path)}: {template}: the {node} runs by itself; "
                         + "give it 'enabled: false' and step it from the object's battle step."
                     )
             );
 
-    private static string[] RunningAnimators(Template template)
+    private static string[] RunningClips(Template template)
     {
         var copy = template.Instantiate(active: false);
+        var scenery = template.Path.StartsWith(Stages, StringComparison.Ordinal);
         string[] nodes =
         [
             .. copy.GetAllInChildren<Animator>()
                 .Where(animator => animator.Enabled && animator.SceneObject.Get<Machinery>() is null)
-                .Select(animator => animator.SceneObject.Name),
+                .Select(animator => $"animator of '{animator.SceneObject.Name}'"),
+            .. copy.GetAllInChildren<ClipPlayer>()
+                .Where(player => player.Enabled && !scenery)
+                .Select(player => $"clip player of '{player.SceneObject.Name}'"),
         ];
         copy.Destroy();
         return nodes;

@@ -16,6 +16,7 @@ public partial class MoveControl : DataAccess, FightObject
     protected float m_NowDestroyTime;
     protected float m_MoveSpeedMultiple = 1;
     private FightMain.UpdataAction? updateAction;
+    private SteppedClips? looks;
 
     public enum Status
     {
@@ -48,6 +49,7 @@ public partial class MoveControl : DataAccess, FightObject
         m_PrefabName = prefabName;
         m_NowDestroyTime = m_DestroyTime;
         m_OnTheGround = !m_UseFreeFall;
+        (looks ??= new(SceneObject)).Start();
     }
 
     public virtual void SetSpriteFlip(Flip flip, bool set)
@@ -66,6 +68,7 @@ public partial class MoveControl : DataAccess, FightObject
         if (IsShutDown)
             return false;
         OnUpdate();
+        looks?.Step(Time.Delta);
         return true;
     }
 

@@ -30,6 +30,14 @@ public abstract class Boss : DataAccess
     {
         (m_FightMain, m_EnemyStart) = (fightMain, enemyStart);
         fightMain.AddUpdateAction(OnUpdate);
+        var looks = new SteppedClips(SceneObject);
+        looks.Start();
+        // Apart from its moves, which end with the fight: the boss sways on behind the result, until the battle is put away.
+        fightMain.AddUpdateAction(() =>
+        {
+            looks.Step(Time.Delta);
+            return !fightMain.IsClosing && SceneObject.IsActive;
+        });
     }
 
     public virtual bool OnUpdate()

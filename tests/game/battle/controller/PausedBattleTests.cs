@@ -37,6 +37,17 @@ public sealed class PausedBattleTests
             dummy.Knock(new Vector3(300, 300, 0));
             return () => dummy.Position;
         },
+        ["a lobbed snowball tumbles"] = battle =>
+        {
+            var ball = DamageBall.Spawn(
+                "Snowball",
+                new Vector3(-2, 0, 0),
+                DamageContent.Of(1, UnitType.Friendly, Route.Route1)
+            )!;
+            var body = ball.Transform.Search("Body")!;
+            battle.Step();
+            return () => (body.LocalPosition, body.LocalRotation);
+        },
         ["the soldier's blow lands"] = battle =>
         {
             var target = battle.Dummy(0);

@@ -2,21 +2,32 @@ namespace Ranvesh.Game.Tests;
 
 public sealed class SteppedAnimatorRuleTests
 {
+    private const string Animator = "Animator: { graph: Animator/Tree }";
+    private const string Stopped = "Animator: { enabled: false, graph: Animator/Tree }";
+    private const string Clip = "ClipPlayer: { clip: Clip/Lob }";
+
     [Theory]
-    [InlineData("FightObject/Specimen", "Soldier: { m_Animator: Body }", "", "the animator of 'Body' runs by itself")]
-    [InlineData("FightObject/Specimen", "Soldier: { m_Animator: Body }", "enabled: false,", null)]
-    [InlineData("SpecialObject/Specimen", "SpecialObject: {}", "", "the animator of 'Body' runs by itself")]
-    // A plain effect is no battle object, and keeps its own animator.
-    [InlineData("FightObject/Specimen", "", "", null)]
+    [InlineData(
+        "FightObject/Specimen",
+        "Soldier: { m_Animator: Body }",
+        Animator,
+        "the animator of 'Body' runs by itself"
+    )]
+    [InlineData("FightObject/Specimen", "Soldier: { m_Animator: Body }", Stopped, null)]
+    [InlineData("SpecialObject/Specimen", "SpecialObject: {}", Animator, "the animator of 'Body' runs by itself")]
+    [InlineData("FightObject/Specimen", "DamageBall: {}", Clip, "the clip player of 'Body' runs by itself")]
+    // A plain effect is no battle object, and keeps its own animator; a stage's scenery drifts on through a pause.
+    [InlineData("FightObject/Specimen", "", Animator, null)]
+    [InlineData("Scenes/Specimen", "ScenesControl: {}", Clip, null)]
     public void ABattleObjectsAnimatorMustWaitForTheBattleToStepIt(
         string path,
         string owner,
-        string enabled,
+        string body,
         string? finding
     )
     {
         var content = ShippedContent.Library.With(
-            $"{path}: {{ {owner}{(owner == "" ? "" : ", ")}children: {{ Body: {{ Animator: {{ {enabled} graph: Animator/Tree }} }} }} }}",
+            $"{path}: {{ {owner}{(owner == "" ? "" : ", ")}children: {{ Body: {{ {body} }} }} }}",
             typeof(Soldier).Assembly
         );
         using var host = new HeadlessHost(content);

@@ -61,7 +61,10 @@ internal sealed unsafe class DesktopHost(GameWindow window, WindowPainter painte
         while (!runtime.QuitRequested)
         {
             SDL_Event next;
-            while (!runtime.QuitRequested && (minimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            // A minimised game sleeps until the next event, but not before it has taken in what it has heard.
+            while (
+                !runtime.QuitRequested && (minimised && input.Count == 0 ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
+            )
                 Handle(next);
             if (clock.TakeSteps(watch.Elapsed) is > 0 and var steps)
                 Advance(steps);
@@ -91,7 +94,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, WindowPainter painte
                 App.Quit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                runtime.SetFocused(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                input.Add(InputEvent.Focus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED));
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(next.Type == SDL_EVENT_WINDOW_MINIMIZED);

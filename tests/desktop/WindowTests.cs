@@ -59,6 +59,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AReleaseJustBeforeTheFocusGoesStillClicks()
+    {
+        using var window = Open("dummy");
+
+        window.ClickAndLoseFocus(Middle("Play"));
+
+        window.Game.WaitForLog("clicked Play");
+    }
+
+    [Fact]
     public void TheWindowShowsWhatTheHeadlessHostPaintsAtAnySize()
     {
         using var window = Open("dummy");

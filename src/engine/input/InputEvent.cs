@@ -21,4 +21,6 @@ public readonly record struct InputEvent(
     public static InputEvent Press(Key key) => new(InputKind.KeyDown, Key: key);
 
     public static InputEvent Type(string text) => new(InputKind.Text, Text: text);
+
+    public static InputEvent Focus(bool focused) => new(focused ? InputKind.FocusGained : InputKind.FocusLost);
 }

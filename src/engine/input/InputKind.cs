@@ -9,4 +9,8 @@ public enum InputKind
     Wheel,
     KeyDown,
     Text,
+
+    /// <summary>The window gained or lost the keyboard's focus, in its place among the other events.</summary>
+    FocusGained,
+    FocusLost,
 }

@@ -67,6 +67,12 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         foreach (var input in events)
         {
+            // A release that came before the focus went still ends its press with a click.
+            if (input.Kind is InputKind.FocusGained or InputKind.FocusLost)
+            {
+                SetFocused(input.Kind == InputKind.FocusGained);
+                continue;
+            }
             Input.Apply(input);
             Loop.Run(FrameLoop.Hooks.OnInput, input);
         }

@@ -66,6 +66,23 @@ public sealed class RealWindow : IDisposable
     public void WaitToSee(Sight sight) =>
         Game.WaitUntil(() => Shows(sight), () => $"{sight.Name} does not look as in the headless picture.");
 
+    /// <summary>
+    /// Clicks at a hand's pace, and right after the release the focus goes to the desktop and the window manager hands
+    /// it straight back, as when something else flickers up.
+    /// </summary>
+    public void ClickAndLoseFocus(Vector2 point) =>
+        display.Send([
+            .. MoveTo(point),
+            "mousedown",
+            LeftButton,
+            "sleep",
+            0.1,
+            "mouseup",
+            LeftButton,
+            "windowfocus",
+            display.Send("search", "--maxdepth", 0, ""),
+        ]);
+
     public void Drag(Vector2 from, Vector2 to) =>
         display.Send([
             .. MoveTo(from),

@@ -89,6 +89,23 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void TheFocusGoesInItsPlaceAmongTheEvents()
+    {
+        ShowCard();
+
+        Host.Runtime.Step([InputEvent.Down(Middle)]);
+        Host.Runtime.Step([InputEvent.Up(Middle), InputEvent.Focus(false)]);
+        Host.Runtime.Step([
+            InputEvent.Focus(true),
+            InputEvent.Down(Middle),
+            InputEvent.Focus(false),
+            InputEvent.Up(Middle),
+        ]);
+
+        Assert.Equal(["down", "up", "click", "down", "up"], heard);
+    }
+
+    [Fact]
     public void ADragReplacesTheClickButAShakingHandDoesNot()
     {
         var card = ShowCard();

@@ -135,8 +135,13 @@ public sealed class PauseWatch : Component
             return $"{gone} was hidden during the pause";
         if (BattleSigns.Bubbles.Except(bubbles).FirstOrDefault() is { } spoken)
             return $"the bubble \"{spoken}\" appeared during the pause";
-        // A control sounds when it is pressed or let go, which the pause does not stop.
-        if (sounds?.Played.Skip(soundsHeard).FirstOrDefault() is { } sound && lastInput < frame - 2)
+        // A control sounds when it is pressed or let go, which the pause does not stop; nor does a combination's show,
+        // a visual effect on the game's own speed.
+        if (
+            sounds?.Played.Skip(soundsHeard).FirstOrDefault() is { } sound
+            && lastInput < frame - 2
+            && !BattleSigns.ShowPlaying
+        )
             return $"the sound {sound.Name} was played during the pause";
         return null;
     }

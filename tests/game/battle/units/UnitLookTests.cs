@@ -45,6 +45,29 @@ public sealed class UnitLookTests : UnitScenario
         Assert.Equal(rest, sprite.LocalPosition);
     }
 
+    [Fact]
+    public void UnitsHeldAtOnePlaceStandApartAndTheNearerDrawsOnTop()
+    {
+        var pile = Enumerable.Range(0, 6).Select(_ => Stand("Dog", x: 1)).ToArray();
+        var grown = Stand("GoldDog", x: 1);
+        grown.Size = 2;
+        Battle.Step();
+
+        Assert.Single(pile.Select(unit => unit.Position).Distinct());
+        Assert.Equal(pile[0].Position.Z, grown.Position.Z);
+        var looks = pile.Select(unit => unit.GetSpriteRenderer.Transform.Position).OrderBy(look => look.Y).ToArray();
+        Assert.True(looks[^1].Y - looks[0].Y > 0.08f);
+        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.True(pair.First.Y < pair.Second.Y - 0.01f));
+        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.True(pair.First.Z < pair.Second.Z));
+        Assert.True(grown.GetSpriteRenderer.Transform.Position.Z > looks[^1].Z);
+
+        // Each stands on its own shadow.
+        Assert.Single(
+            pile.Select(unit => MathF.Round(unit.GetSpriteRenderer.Transform.Position.Y - unit.Shadow!.Position.Y, 4))
+                .Distinct()
+        );
+    }
+
     /// <summary>The pixels of a square around a point of the field.</summary>
     private SKColor[] Frame(Vector3 at)
     {

@@ -58,6 +58,9 @@ public sealed class UnitHitEffect : DataAccess
 
     public void SetOriPosX(float x) => m_OriPos.X = x;
 
+    /// <summary>Where the sprite returns after a shake.</summary>
+    public void SetOriPos(Vector3 pos) => m_OriPos = pos;
+
     public void Transparent(bool set) => Sprite.Alpha = set ? HalfSeen : 1;
 
     public void Die() => (Sprite.Color, Sprite.Wash) = (CorpseTint, CorpseWash);

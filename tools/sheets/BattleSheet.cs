@@ -10,8 +10,44 @@ public sealed class BattleSheet : ISheet
             using var battle = Busy(stage);
             output.Screen(stage, battle);
         }
+        if (output.Wants("siege"))
+        {
+            using var battle = Siege();
+            output.Screen("siege", battle);
+        }
         if (output.Wants("fortresses"))
             WriteFortresses(output);
+    }
+
+    /// <summary>A crowd held up at the enemy's gate, with badges, a grown unit, a corpse and a warning among it.</summary>
+    private static TestBattle Siege()
+    {
+        var battle = new TestBattle(new BattleSetup { Stage = "Meadow", Deck = ["Pig"] });
+        battle.Run(1);
+        (string Name, float X)[] friends =
+        [
+            ("Dog", 2.6f),
+            ("Pig", 2.7f),
+            ("Dog", 2.75f),
+            ("Alpaca", 2.8f),
+            ("GoldDog", 2.85f),
+            ("Corgi", 2.9f),
+            ("Dog", 3f),
+        ];
+        var crowd = friends.Select(each => battle.Friend(each.Name, each.X)).ToList();
+        crowd.AddRange([battle.Enemy("DogD", 3.3f), battle.Enemy("BoarD", 3.4f), battle.Enemy("Sentry", 3.6f)]);
+        foreach (var unit in crowd)
+            unit.SetNewSpd(0);
+        crowd[4].Size = 2;
+        crowd[1].AddSpecialState(SpecialState.StateType.AtkUp, 20, 1);
+        crowd[2].AddSpecialState(SpecialState.StateType.Stun, 20);
+        crowd[3].AddSpecialState(SpecialState.StateType.DamageMarker, 20, 1);
+        crowd[6].AddSpecialState(SpecialState.StateType.Blinding, 20);
+        crowd[7].AddSpecialState(SpecialState.StateType.Speed, 20, 0.5f);
+        crowd[8].OnDamage(99, playAni: true);
+        UIWarningWindow.SetWarning(new Vector3(3.1f, crowd[0].Position.Y, 0), 3, useText: true);
+        battle.Run(0.15f);
+        return battle;
     }
 
     private static TestBattle Busy(string stage)

@@ -10,6 +10,9 @@ public sealed class Sprite : Renderer
     public Color FlashColor { get; set; } = Color.White;
 
     public float FlashAmount { get; set; }
+
+    /// <summary>A lasting wash, as strong as its alpha, that keeps the drawing's lines; a stronger flash covers it.</summary>
+    public Color Wash { get; set; } = Color.Clear;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
     public bool Additive { get; set; }
@@ -39,7 +42,8 @@ public sealed class Sprite : Renderer
             * Matrix3x2.CreateScale((FlipX ? -1 : 1) / PixelsPerUnit, (FlipY ? 1 : -1) / PixelsPerUnit)
             * Transform.Matrix
             * worldToScreen;
-        var paint = new Paint(Color * tint, FlashColor.WithAlpha(FlashAmount), Additive);
+        var flash = FlashAmount > Wash.A ? FlashColor.WithAlpha(FlashAmount) : Wash;
+        var paint = new Paint(Color * tint, flash, Additive);
         if (Poser is null)
             list.Draw(drawing, toScreen, paint);
         else

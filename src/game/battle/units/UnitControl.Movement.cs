@@ -81,9 +81,10 @@ public partial class UnitControl
     public virtual void Land() => ShadowReset();
 
     // The shadow is a child, so the unit's size already scales this offset.
-    public void ShadowReset() => m_Shadow?.LocalPosition = new Vector3(0, -StandingHeight, 0);
+    public void ShadowReset() => m_Shadow?.LocalPosition = new Vector3(0, LaneHeight / m_Size - StandingHeight, 0);
 
-    public void UpdateShadowPos() => m_Shadow?.Position = m_Shadow.Position.WithY(fightMain.FloorHeight(m_Route));
+    public void UpdateShadowPos() =>
+        m_Shadow?.Position = m_Shadow.Position.WithY(fightMain.FloorHeight(m_Route) + LaneHeight);
 
     /// <summary>The nearest place to a point that is not inside a fortress.</summary>
     protected Vector3 WithinWalls(Vector3 point) => point.WithX(Math.Clamp(point.X, -WallX, WallX));

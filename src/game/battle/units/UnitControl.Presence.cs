@@ -59,7 +59,7 @@ public partial class UnitControl
     {
         if (m_HpDisplay is null || WorldCamera.Main is not { } world || UICamera.Main is not { } canvas)
             return;
-        var above = Position + Vector3.UnitY * m_BoxCollider.Size.Y;
+        var above = Position + Vector3.UnitY * (m_BoxCollider.Size.Y + LaneHeight);
         m_HpDisplay.SetPos(canvas.ScreenToWorld(world.WorldToScreen(above)));
     }
 

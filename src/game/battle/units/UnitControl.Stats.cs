@@ -54,6 +54,7 @@ public partial class UnitControl
                 return;
             m_Size = value;
             Transform.LocalScale = new Vector3(value);
+            PlaceInLane();
         }
     }
 

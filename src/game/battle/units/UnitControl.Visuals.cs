@@ -9,7 +9,7 @@ public partial class UnitControl
     /// <summary>Plays a visual effect that rides on the unit.</summary>
     public GameSFX? PlaySfx(string name, bool turned = false, Vector3 offset = default)
     {
-        var effect = DataManager.GetSfx(name, Transform, offset);
+        var effect = DataManager.GetSfx(name, Transform, InLane(offset));
         if (turned)
             effect?.ParticleTurn(m_Type);
         effect?.Play();

@@ -69,6 +69,7 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
         m_OnHide = onHide;
         m_Type = type;
         SetLayerMask();
+        TakeLane();
         Relist(unit);
         DataManager.GetSave<IllustrationSave>().Add(unit.ID);
     }
@@ -127,6 +128,7 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
 
     protected override void OnCreated()
     {
+        m_LookRest = m_SR.Transform.LocalPosition;
         FitBodyToDrawing();
         m_BoxCollider.Enabled = false;
         m_UnitHitEffect.Init(m_SR);

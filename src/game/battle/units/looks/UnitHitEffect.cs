@@ -7,6 +7,14 @@ public sealed class UnitHitEffect : DataAccess
     private const float LeastDodgeAlpha = 0.3f;
     private const float HalfSeen = 0.5f;
 
+    /// <summary>
+    /// A corpse is dimmed and washed with grey rather than darkened: at half brightness the outline and the dark
+    /// parts ran together, and a dead machine tumbling over read as a new black creature.
+    /// </summary>
+    private static readonly Color CorpseTint = new(0.85f, 0.85f, 0.87f);
+
+    private static readonly Color CorpseWash = new(0.6f, 0.6f, 0.64f, 0.45f);
+
     /// <summary>The settings give the shake in hundredths of a world unit.</summary>
     private const float ShakeUnit = 0.01f;
 
@@ -50,11 +58,14 @@ public sealed class UnitHitEffect : DataAccess
 
     public void SetOriPosX(float x) => m_OriPos.X = x;
 
+    /// <summary>Where the sprite returns after a shake.</summary>
+    public void SetOriPos(Vector3 pos) => m_OriPos = pos;
+
     public void Transparent(bool set) => Sprite.Alpha = set ? HalfSeen : 1;
 
-    public void Die() => Sprite.Color = Color.Grey;
+    public void Die() => (Sprite.Color, Sprite.Wash) = (CorpseTint, CorpseWash);
 
-    public void Revival() => Sprite.Color = Color.White;
+    public void Revival() => (Sprite.Color, Sprite.Wash) = (Color.White, Color.Clear);
 
     public void Hit(bool criticalStrike)
     {

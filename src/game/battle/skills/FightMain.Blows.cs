@@ -65,7 +65,8 @@ public sealed partial class FightMain
                 uc.Position,
                 DamageContent.Of((int)strength, uc.GetUnitType, uc.GetRoute)
             );
-            uc.OnDamage(LethalDamage, playAni: true);
+            // It goes off, so nothing that wards off blows keeps it on the field.
+            uc.GiveUpLife();
         }
     }
 

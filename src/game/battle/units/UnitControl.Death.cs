@@ -24,6 +24,18 @@ public partial class UnitControl
     /// <summary>A hit has just killed the unit. Unlike the die actions, this also runs when it will get up again.</summary>
     protected virtual void OnKilled() { }
 
+    /// <summary>
+    /// The unit dies as if a blow had killed it, death clip and all, but no guard, invincibility or shield can turn
+    /// this aside: it is given up, not hit. A second life still brings it back.
+    /// </summary>
+    public void GiveUpLife()
+    {
+        if (IsOutOfTheFight)
+            return;
+        Hp = 0;
+        Die(killer: null, playAni: true);
+    }
+
     private void Die(UnitControl? killer, bool playAni)
     {
         var life = Life;

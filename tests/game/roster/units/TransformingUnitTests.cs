@@ -104,6 +104,35 @@ public sealed class TransformingUnitTests : UnitScenario
         Assert.Equal(spared, Battle.Names().Count(name => name == "Pig"));
     }
 
+    /// <summary>A friend given up dies, and neither its guard, its shield nor its invincibility keeps it; the guard is not hurt.</summary>
+    [Theory]
+    [InlineData("invincible")]
+    [InlineData("guarded")]
+    [InlineData("shielded")]
+    public void TheEaglesSacrificeCannotBeTurnedAside(string protection)
+    {
+        // Another eagle guards, since an eagle spares its own kind.
+        var (guard, pig) = (Stand("Eagle", x: -3), Stand("Pig"));
+        switch (protection)
+        {
+            case "invincible":
+                pig.AddSpecialState(SpecialState.StateType.Invincible, 8);
+                break;
+            case "guarded":
+                pig.AddSpecialState(new SpecialState(SpecialState.StateType.Aegis, 9999) { FromUC = guard });
+                break;
+            case "shielded":
+                pig.AddSpecialState(SpecialState.StateType.Shield, 8, 5000);
+                break;
+        }
+        Stand("Eagle", x: 0);
+        Dummy(x: 1.5f);
+
+        Battle.Run(1.7f);
+
+        Assert.Equal((true, false, 0), (pig.IsDeath || pig.Life.IsOver, guard.Life.IsOver, Wounds(guard)));
+    }
+
     [Theory]
     [InlineData("MedicD", true)]
     [InlineData("Lich", false)]

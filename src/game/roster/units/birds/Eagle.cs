@@ -39,7 +39,7 @@ public sealed class Eagle : UnitControl
             ?.OnDetach = _ =>
             {
                 if (eagle.Living is not null)
-                    victim.Living?.OnDamage(LethalDamage, playAni: true);
+                    victim.Living?.GiveUpLife();
             };
     }
 }

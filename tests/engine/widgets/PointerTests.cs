@@ -118,6 +118,18 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void AStillPointerHoversAgainWhenTheWindowComesBack()
+    {
+        ShowCard().Hovered = (_, over) => heard.Add(over ? "in" : "out");
+
+        Host.Hover("Card");
+        Host.Runtime.Step([InputEvent.Focus(false)]);
+        Host.Runtime.Step([InputEvent.Focus(true)]);
+
+        Assert.Equal(["in", "out", "in"], heard);
+    }
+
+    [Fact]
     public void AHoverEndsWhenSomethingComesOverTheStillPointer()
     {
         ShowCard().Hovered = (_, over) => heard.Add(over ? "in" : "out");

@@ -49,7 +49,9 @@ public sealed class UICamera : Camera
 
     protected internal override void OnFocusChanged(bool focused)
     {
-        if (!focused)
+        if (focused)
+            Tracker.Return(this);
+        else
             Tracker.LetGo();
     }
 

@@ -43,6 +43,9 @@ internal sealed class PointerTracker
             Hover(camera.HitAt(Position)?.SceneObject);
     }
 
+    /// <summary>Hovers again over what lies under a pointer that rested while the window was away.</summary>
+    public void Return(UICamera camera) => Hover(camera.HitAt(Position)?.SceneObject);
+
     /// <summary>Ends whatever is under way, without a click.</summary>
     public void LetGo()
     {

@@ -24,5 +24,10 @@ public sealed class HomeSheet : ISheet
         UIManager.Window<UIMainPageWindow>().Content.Show();
         game.Run(1);
         output.Screen("home-unlocked", game);
+        foreach (var tip in new[] { 2, 3 })
+        {
+            game.TapAndWait("UIMessageWindow/Tap");
+            output.Screen($"home-unlocked-tip{tip}", game);
+        }
     }
 }

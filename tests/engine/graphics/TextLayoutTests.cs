@@ -43,5 +43,20 @@ public sealed class TextLayoutTests
         Assert.True(story.Overflowed);
     }
 
+    [Theory]
+    [InlineData("for 3 s.", "for 3", "for|3 s.")]
+    [InlineData("a shield of 5 for 10 s.", "a shield of 5 for 10", "a shield of 5 for|10 s.")]
+    [InlineData("at 40% a", "at 40%", "at|40% a")]
+    [InlineData("1 2", "1", "1|2")]
+    public void KeepsAFigureWithTheWordAfterIt(string text, string room, string lines)
+    {
+        var layout = new TextLayout(text, new TextStyle(FontSize, MaxWidth: WidthOf(room)));
+
+        Assert.Equal(lines, string.Join('|', LinesOf(layout)));
+    }
+
+    private static IEnumerable<string> LinesOf(TextLayout layout) =>
+        layout.Runs.GroupBy(run => run.Start.Y).Select(line => string.Concat(line.Select(run => run.Letters.Text)));
+
     private static float WidthOf(string text) => new TextLayout(text, new TextStyle(FontSize)).Size.X;
 }

@@ -89,6 +89,35 @@ public sealed class HomePageTests
     }
 
     [Fact]
+    public void The_unlock_tips_cover_no_button_or_caption_of_the_village_in_any_window_shape()
+    {
+        using var game = new TestGame();
+        game.EnterVillage();
+        Profile.AddArrivalLevel();
+        UIManager.Window<UIMainPageWindow>().Content.Show();
+
+        foreach (var tip in (int[])[1, 2, 3])
+        {
+            foreach (var shape in Layouts.WindowShapes)
+            {
+                game.Runtime.ScreenSize = shape;
+                game.Run(0.5f);
+                var bubble = Assert.IsType<Widget>(game.FindWidget("UIMessage_Item/Tap")).WorldRect;
+                var covered = game.VisibleWidgets()
+                    .Where(widget => IsWithin(widget.Transform, "Village") || IsWithin(widget.Transform, "Corners"))
+                    .Where(widget => widget is Label || widget.SceneObject.Get<Button>() is not null)
+                    .Where(widget => !widget.WorldRect.Intersect(bubble).IsEmpty)
+                    .Select(widget => $"{widget.SceneObject.Name} under tip {tip} at {shape}");
+                Assert.Empty(covered);
+            }
+            game.Tap("UIMessage_Item/Tap");
+        }
+
+        static bool IsWithin(Transform? node, string name) =>
+            node is not null && (node.SceneObject.Name == name || IsWithin(node.Parent, name));
+    }
+
+    [Fact]
     public void A_new_difficulty_blocks_input_until_the_city_has_changed()
     {
         using var game = new TestGame();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ranvesh.Engine;
 
 /// <summary>A stretch of letters that share a line, and its width at font size 1.</summary>
@@ -39,8 +41,11 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
         return new TextLine(start, end, width, false);
     }
 
+    /// <summary>A figure keeps to the word after it, so that "3 s." or "20 gold" never loses its unit to the next line.</summary>
     private static bool CanBreakBetween(Letter before, Letter after) =>
-        !before.IsSpace && (after.IsSpace || IsWrittenWithoutSpaces(after));
+        !before.IsSpace && (after.IsSpace ? !EndsFigure(before) : IsWrittenWithoutSpaces(after));
+
+    private static bool EndsFigure(Letter letter) => Rune.IsDigit(letter.Rune) || letter.Rune.Value == '%';
 
     private static bool IsWrittenWithoutSpaces(Letter letter) => letter.Rune.Value is >= 0x3040 and <= 0x9FFF;
 }

@@ -8,6 +8,9 @@ internal sealed class TextRun(TextArtwork letters, Vector2 start, Color? color)
     public TextArtwork Letters => letters;
     public Color? Color => color;
 
+    /// <summary>Where the baseline starts, in the layout's units.</summary>
+    public Vector2 Start => start;
+
     public TextArtwork Outline(float width) =>
         outline?.OutlineWidth == width ? outline : outline = new TextArtwork(letters.Text, letters.FontSize, width);
 

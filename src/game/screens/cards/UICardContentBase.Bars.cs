@@ -61,6 +61,28 @@ public partial class UICardContentBase
             _ => (0f, 0f, 0f),
         };
         SetValue(hp, atk, spd);
+        ShowFrames(card);
         ValueObj?.SetActive(HasStats(card));
     }
+
+    /// <summary>
+    /// A bar's frame stands only where the card has that figure: a unit has all three, an effect only the one
+    /// its strength is shown in. An empty frame beside an effect's bar would read as a weak unit.
+    /// </summary>
+    private void ShowFrames(BaseCardInterface? card)
+    {
+        foreach (var (i, grid) in m_ValueGrid.Index())
+            grid?.Transform.Parent?.SceneObject.SetActive(HasFigure(card, i));
+        ValueObj?.Get<Grid>()?.Reposition();
+    }
+
+    private static bool HasFigure(BaseCardInterface? card, int bar) =>
+        card switch
+        {
+            Unit => true,
+            Effect { StrengthDisplay: Effect.StrengthDisplayType.InHp } => bar == 0,
+            Effect { StrengthDisplay: Effect.StrengthDisplayType.InAtk } => bar == 1,
+            Effect { StrengthDisplay: Effect.StrengthDisplayType.InSpd } => bar == 2,
+            _ => false,
+        };
 }

@@ -5,13 +5,16 @@ public sealed partial class UIMainPage
     private const int LevelsToUnlock = 1;
     private const float TipSecondsPerCharacter = 0.4f;
 
-    /// <summary>The lockable buttons in the order of their tips, and how far above the lock each tip stands.</summary>
-    private static readonly (ButtonType Button, float TipHeight)[] Lockable =
+    /// <summary>The lockable buttons in the order of their tips.</summary>
+    private static readonly ButtonType[] Lockable =
     [
-        (ButtonType.Bank, 150),
-        (ButtonType.CardSetting, 250),
-        (ButtonType.LevelSelection, 150),
+        ButtonType.Bank,
+        ButtonType.CardSetting,
+        ButtonType.LevelSelection,
     ];
+
+    /// <summary>Where the tips stand, one after another: on the path below the gate, where they cover no button.</summary>
+    private readonly Transform m_TipPlace = null!;
 
     private bool m_UnlockOptions = true;
 
@@ -19,7 +22,7 @@ public sealed partial class UIMainPage
     private bool IsAtRest =>
         m_EnterThePage && SceneObject.IsActive && !m_UIAnimation.IsPlaying() && !UIBlockWindow.IsOn;
 
-    public static bool LockSetting(ButtonType type) => Array.Exists(Lockable, each => each.Button == type);
+    public static bool LockSetting(ButtonType type) => Array.IndexOf(Lockable, type) >= 0;
 
     /// <summary>Whether the lockable buttons are open. The first time that they are, the tips are set to follow.</summary>
     public bool CheckLevel()
@@ -37,11 +40,10 @@ public sealed partial class UIMainPage
         main.Save();
         uiManager.ClearWindowsByLayer(UILayerType.Top);
         var step = 0;
-        foreach (var (tip, (button, height)) in Lockable.Index())
+        var place = m_TipPlace.Position;
+        var anchor = uiManager.Parent?.ToLocal(place) ?? place;
+        foreach (var tip in Enumerable.Range(0, Lockable.Length))
         {
-            var content = m_UIButtons[(int)button];
-            var place = (content.Lock ?? content.Button.SceneObject).Transform.Position;
-            var anchor = (uiManager.Parent?.ToLocal(place) ?? place) + Vector3.UnitY * height;
             var text = Localisation.Get($"UnlockMainPage_{tip + 1}");
             var time = text.Length * TipSecondsPerCharacter;
             timerManager.AddConditionEvent(
@@ -54,7 +56,7 @@ public sealed partial class UIMainPage
 
     private void ShowLocks()
     {
-        foreach (var (button, _) in Lockable)
+        foreach (var button in Lockable)
             m_UIButtons[(int)button].Lock?.SetActive(!m_UnlockOptions);
     }
 }

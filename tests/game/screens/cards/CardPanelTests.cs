@@ -77,6 +77,24 @@ public sealed class CardPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Dog", "Health Attack Speed")]
+    [InlineData("Blessing", "Health")]
+    [InlineData("Bomb", "Attack")]
+    [InlineData("Fan", "Speed")]
+    [InlineData("Balanced", "")]
+    public void A_bar_stands_only_where_the_card_has_that_figure(string card, string frames)
+    {
+        var panel = Make<UICardContentBase>("UI/CardLarge");
+        panel.SetData(TestGame.Card("Pig"));
+        panel.SetData(TestGame.Card(card));
+        game.Step();
+
+        var shown = panel.ValueObj!.Transform.Children.Where(stat => stat.SceneObject.IsActive);
+        Assert.Equal(frames, string.Join(' ', shown.Select(stat => stat.SceneObject.Name)));
+        Assert.All(shown, stat => Assert.NotNull(game.FindWidget($"Stats/{stat.SceneObject.Name}")));
+    }
+
+    [Theory]
     [InlineData(0, 77, 77)]
     [InlineData(1, 100, 118)]
     [InlineData(2, 50, 68)]

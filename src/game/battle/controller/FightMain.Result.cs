@@ -14,7 +14,7 @@ public sealed partial class FightMain
     {
         if (IsFinish)
             return;
-        m_Statu = Statu.Finish;
+        Decide();
         if (IsTeaching)
         {
             m_Win?.Invoke(0, 0);
@@ -39,7 +39,7 @@ public sealed partial class FightMain
     {
         if (IsFinish)
             return;
-        m_Statu = Statu.Finish;
+        Decide();
         if (IsTeaching)
         {
             m_Lose?.Invoke();
@@ -48,6 +48,15 @@ public sealed partial class FightMain
         UIManager.Window<UIFailWindow>().SetData(AcceptDefeat, haveChallengeAgain ? Retry : null);
         uiManager.ShowWindow<UIFailWindow>(UILayerType.Top);
         RecordBossTime();
+    }
+
+    /// <summary>The battle is won or lost; a pause, the player's too, ends with it, and its notice goes.</summary>
+    private void Decide()
+    {
+        var paused = IsPause;
+        (m_Statu, m_PlayerPause) = (Statu.Finish, false);
+        if (paused)
+            m_PauseAction?.Invoke(false);
     }
 
     /// <summary>The map saves as soon as it hears of a win, which is before the win's achievements are counted.</summary>

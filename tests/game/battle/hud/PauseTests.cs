@@ -54,4 +54,18 @@ public sealed class PauseTests : EventScenario
         Assert.True(Fight.IsBattle && !Fight.IsPlayerPause && Fight.Clock > clock);
         Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
     }
+
+    [Fact]
+    public void Giving_up_while_paused_takes_the_paused_notice_away_with_the_pause()
+    {
+        Begin(new TestBattle());
+        Game.Tap("Pause");
+
+        OpenFromMenu("ReturnToCity");
+        Game.Press("Yes");
+        Game.RunUntil(() => Game.IsShowing<UIFailWindow>() && !UIBlockWindow.IsOn);
+
+        Assert.False(Fight.IsPause || Fight.IsPlayerPause);
+        Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
+    }
 }

@@ -86,7 +86,10 @@ public sealed class PauseWatchTests
         }
         else
         {
-            UIManager.Window<UIRewardWindow>().Content.ConfirmButton();
+            // As if nothing held the screen deaf while it comes in: the tap lands during the enter clip.
+            battle.Run(0.1f);
+            UIBlockWindow.Switch(false);
+            battle.Tap("UIRewardWindow/Confirm");
         }
         battle.RunUntil(() => !battle.IsShowing<UIRewardWindow>());
 

@@ -33,6 +33,10 @@ internal static class BattleSigns
             UIManager.Instance.GetWindow<UIFailWindow>(),
         }.OfType<UIWindowController>();
 
+    /// <summary>Whether a control belongs to the window's content.</summary>
+    public static bool Holds(UIWindowController window, SceneObject control) =>
+        window.uiAnimation()?.SceneObject.Transform is { } content && control.Transform.IsWithin(content);
+
     /// <summary>How long a window's enter clip lasts, in seconds; 0 when it has none.</summary>
     public static float EnterSeconds(UIWindowController window) =>
         window.uiAnimation() is { enterClip: { Length: > 0 } name, m_Animation: { } player }

@@ -91,29 +91,40 @@ public sealed class PauseWatch : Component
         };
     }
 
-    /// <summary>A result screen's confirm must come after its enter clip, from a press that began on the screen.</summary>
+    /// <summary>Notes when each result screen comes up, and forgets it when it goes.</summary>
     private void WatchResults()
     {
         foreach (var window in BattleSigns.ResultWindows)
-        {
             if (window.Visible)
-            {
                 resultShownAt.TryAdd(window, frame);
+            else
+                resultShownAt.Remove(window);
+    }
+
+    protected override void OnEnabled() => UIPointer.Clicked += HeardClick;
+
+    protected override void OnDisabled() => UIPointer.Clicked -= HeardClick;
+
+    /// <summary>A result screen's control must take a click only after its enter clip, from a press begun on the screen.</summary>
+    private void HeardClick(SceneObject clicked)
+    {
+        // Input belongs to the frame that ends next.
+        var now = frame + 1;
+        foreach (var (window, shownAt) in resultShownAt)
+        {
+            if (Failure is not null || !BattleSigns.Holds(window, clicked))
                 continue;
-            }
-            if (!resultShownAt.Remove(window, out var shownAt))
-                continue;
-            var name = window.GetType().Name;
+            var name = $"{window.GetType().Name}'s {clicked.Name}";
             var clipFrames = (int)MathF.Ceiling(BattleSigns.EnterSeconds(window) * Runtime.StepsPerSecond);
-            if (frame - shownAt <= clipFrames || BattleSigns.IsEntering(window))
+            if (now - shownAt <= clipFrames || BattleSigns.IsEntering(window))
                 Fail(
                     null,
-                    $"{name} was confirmed {frame - shownAt} frames after it appeared, within its enter clip of {clipFrames}"
+                    $"{name} took a click {now - shownAt} frames after it appeared, within its enter clip of {clipFrames}"
                 );
             else if (lastPress <= shownAt)
                 Fail(
                     null,
-                    $"{name} was confirmed by a press that began at frame {lastPress}, before it appeared at frame {shownAt}"
+                    $"{name} took a click whose press began at frame {lastPress}, before it appeared at frame {shownAt}"
                 );
         }
     }

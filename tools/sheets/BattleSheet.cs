@@ -19,7 +19,7 @@ public sealed class BattleSheet : ISheet
             WriteFortresses(output);
     }
 
-    /// <summary>A crowd held up at the enemy's gate, with badges, a grown unit, a corpse and a warning among it.</summary>
+    /// <summary>A crowd held up at the enemy's gate, with badges (three on one unit), a grown unit, a corpse and two warnings at one place.</summary>
     private static TestBattle Siege()
     {
         var battle = new TestBattle(new BattleSetup { Stage = "Meadow", Deck = ["Pig"] });
@@ -44,8 +44,14 @@ public sealed class BattleSheet : ISheet
         crowd[3].AddSpecialState(SpecialState.StateType.DamageMarker, 20, 1);
         crowd[6].AddSpecialState(SpecialState.StateType.Blinding, 20);
         crowd[7].AddSpecialState(SpecialState.StateType.Speed, 20, 0.5f);
+        crowd[5].AddSpecialState(SpecialState.StateType.TimeBomb, 20, 1);
+        crowd[5].AddSpecialState(SpecialState.StateType.Death, 20);
+        crowd[5].AddSpecialState(SpecialState.StateType.Resurrection, 20);
+        crowd[0].AddSpecialState(SpecialState.StateType.FortKiller, 20);
+        crowd[0].AddSpecialState(SpecialState.StateType.Blinding, 20);
         crowd[8].OnDamage(99, playAni: true);
         UIWarningWindow.SetWarning(new Vector3(3.1f, crowd[0].Position.Y, 0), 3, useText: true);
+        UIWarningWindow.SetWarning(new Vector3(3.15f, crowd[0].Position.Y, 0), 3.8f, useText: true);
         battle.Run(0.15f);
         return battle;
     }

@@ -62,4 +62,29 @@ public sealed class BattleOverlayTests
         battle.Run(1);
         Assert.Null(Scene.Find<TransformSfx>());
     }
+
+    [Fact]
+    public void CountsOfMarkersAtOnePlaceStandOneAboveAnotherAndSettleBackWhenTheSoonerEnds()
+    {
+        using var battle = new TestBattle();
+        UIWarningWindow.SetWarning(new Vector3(2, 0.5f, 0), 3, useText: true);
+        UIWarningWindow.SetWarning(new Vector3(2.05f, 0.5f, 0), 3.8f, useText: true);
+        UIWarningWindow.SetWarning(new Vector3(-2, 0.5f, 0), 3.5f, useText: true);
+        battle.Run(0.2f);
+        var sooner = Count("2.8");
+        var later = Count("3.6");
+        var apart = Count("3.3");
+        Assert.True(later - sooner > 20, $"the later count stands {later - sooner} above the sooner");
+        Assert.Equal(sooner, apart, 1);
+
+        battle.Run(2.9f);
+        Assert.Equal(sooner, Count("0.7"), 1);
+
+        float Count(string text) =>
+            Scene
+                .Find<UIWarning>()!
+                .SceneObject.GetAllInChildren<Label>()
+                .Single(label => label.SceneObject.IsActive && label.Text == text)
+                .Transform.Position.Y;
+    }
 }

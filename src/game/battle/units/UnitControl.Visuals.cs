@@ -6,6 +6,24 @@ public partial class UnitControl
 {
     private readonly List<(StateType Kind, GameSFX Effect)> m_StateVisuals = [];
 
+    /// <summary>
+    /// The states shown by a small icon, which has no place on the body. They stand in one row above the HP bar, in
+    /// the order they came, so that several stay readable; the others cling to the body in places of their own.
+    /// </summary>
+    private const StateType RowKinds =
+        StateType.Death
+        | StateType.TimeBomb
+        | StateType.Resurrection
+        | StateType.FortKiller
+        | StateType.Gourd
+        | StateType.Soultarget
+        | StateType.Blinding;
+
+    /// <summary>From one icon's centre to the next, and how high the row stands over the top of the body.</summary>
+    private const float RowSpacing = 0.44f;
+
+    private const float RowRise = 0.22f;
+
     /// <summary>Plays a visual effect that rides on the unit.</summary>
     public GameSFX? PlaySfx(string name, bool turned = false, Vector3 offset = default)
     {
@@ -52,7 +70,30 @@ public partial class UnitControl
             return;
         m_StateVisuals.Add((type, effect));
         // One that ends by itself goes back to its pool, and is then no longer this unit's to stop.
-        effect.OnDetach = _ => m_StateVisuals.Remove((type, effect));
+        effect.OnDetach = _ =>
+        {
+            if (m_StateVisuals.Remove((type, effect)))
+                LayOutBadgeRow();
+        };
+        LayOutBadgeRow();
+    }
+
+    /// <summary>Centres the row's icons over the unit, side by side.</summary>
+    private void LayOutBadgeRow()
+    {
+        var count = 0;
+        foreach (var (kind, _) in m_StateVisuals)
+            if ((kind & RowKinds) != 0)
+                count++;
+        var x = -(count - 1) * RowSpacing / 2;
+        var y = m_BoxCollider.Size.Y + RowRise;
+        foreach (var (kind, effect) in m_StateVisuals)
+        {
+            if ((kind & RowKinds) == 0)
+                continue;
+            effect.Transform.LocalPosition = InLane(new Vector3(x, y, 0));
+            x += RowSpacing;
+        }
     }
 
     private void StopStateVisuals(StateType kinds)
@@ -65,6 +106,7 @@ public partial class UnitControl
             m_StateVisuals.RemoveAt(i);
             effect.Stop();
         }
+        LayOutBadgeRow();
     }
 
     private void ShowResurrection()

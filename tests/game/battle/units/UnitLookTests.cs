@@ -26,6 +26,34 @@ public sealed class UnitLookTests : UnitScenario
     }
 
     [Fact]
+    public void SeveralStateIconsStandSideBySideAboveTheBodyAndCloseUpWhenOneEnds()
+    {
+        var unit = Stand("Dog", x: 0);
+        unit.AddSpecialState(SpecialState.StateType.TimeBomb, 20, 1);
+        unit.AddSpecialState(SpecialState.StateType.Death, 20);
+        unit.AddSpecialState(SpecialState.StateType.Resurrection, 20);
+        Battle.Step();
+        var icons = Icons();
+        Assert.Equal(3, icons.Length);
+        Assert.All(icons, icon => Assert.True(icon.Y > unit.Position.Y + unit.GetBoxCollider.Size.Y));
+        var xs = icons.Select(icon => icon.X).Order().ToArray();
+        Assert.True(xs[1] - xs[0] > 0.35f && xs[2] - xs[1] > 0.35f, $"icons at {string.Join(", ", xs)}");
+        Assert.Equal(unit.Position.X, xs.Average(), 0.01f);
+
+        unit.RemoveSpecialState(SpecialState.StateType.TimeBomb);
+        Battle.Step();
+        Assert.Equal(unit.Position.X, Icons().Average(icon => icon.X), 0.01f);
+
+        Vector3[] Icons() =>
+            [
+                .. unit
+                    .Transform.Children.Select(child => child.SceneObject)
+                    .Where(child => child.IsActive && child.Get<GameSFX>() is not null)
+                    .Select(child => child.Transform.Position),
+            ];
+    }
+
+    [Fact]
     public void AHitShakesTheDrawingByAFewPixelsAndPutsItBack()
     {
         var unit = Stand("Capybara", x: 0);

@@ -8,6 +8,14 @@ public sealed class UIWarning : DataAccess, IWindowContent
     private const int LabelIndex = 1;
     private const float VisibleSeconds = 4;
 
+    /// <summary>
+    /// Markers for events at one place share their point, and their signs cover each other. Their counts must not:
+    /// within this distance of a sooner one, a marker's count stands a line higher, so each can be read.
+    /// </summary>
+    private const float NearDistance = 60;
+
+    private const float CountRise = 30;
+
     private readonly List<WarningObj> m_Items = [];
     private readonly Panel m_Panel = null!;
 
@@ -35,24 +43,64 @@ public sealed class UIWarning : DataAccess, IWindowContent
         {
             if (m_Items[i].CountDown())
                 continue;
-            modelManager.ReturnToPool(WarningItemPath, m_Items[i].Obj);
+            Return(m_Items[i]);
             m_Items.RemoveAt(i);
         }
+        StackCounts();
         return m_Items.Count > 0;
+    }
+
+    /// <summary>Its count goes back to its place, for the marker's next use.</summary>
+    private void Return(WarningObj marker)
+    {
+        marker.Lift(0);
+        modelManager.ReturnToPool(WarningItemPath, marker.Obj);
+    }
+
+    /// <summary>The soonest count stays next to its sign; each later one near it goes one line up from the last.</summary>
+    private void StackCounts()
+    {
+        var shown = m_Items.Where(item => item.Label is not null && item.Obj.ActiveSelf).OrderBy(item => item.Left);
+        List<(Vector3 At, int Line)> placed = [];
+        foreach (var item in shown)
+        {
+            var at = item.Obj.Transform.Position;
+            var line = 0;
+            foreach (var other in placed)
+                if (Vector3.Distance(other.At, at) < NearDistance)
+                    line = Math.Max(line, other.Line + 1);
+            item.Lift(line * CountRise);
+            placed.Add((at, line));
+        }
     }
 
     public void Hide()
     {
         FightMain.Instance?.RemoveUpdateAction(UpdateWarning);
-        m_Items.ForEach(marker => modelManager.ReturnToPool(WarningItemPath, marker.Obj));
+        m_Items.ForEach(Return);
         m_Items.Clear();
     }
 
     private sealed class WarningObj(SceneObject obj, Label? label, float time)
     {
         private CountdownText countdown;
+        private float? labelRest;
 
         public SceneObject Obj => obj;
+
+        public Label? Label => label;
+
+        public float Left => time;
+
+        /// <summary>Raises the count above its place in the marker.</summary>
+        public void Lift(float height)
+        {
+            if (label is null)
+                return;
+            var at = label.Transform.LocalPosition;
+            labelRest ??= at.Y;
+            label.Transform.LocalPosition = at with { Y = labelRest.Value + height };
+        }
 
         /// <summary>False when the time is up.</summary>
         public bool CountDown()

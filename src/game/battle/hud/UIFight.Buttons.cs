@@ -8,6 +8,7 @@ public sealed partial class UIFight
 
     private readonly Button[] m_Button = null!;
     private readonly Label m_MoneyAttackText = null!;
+    private readonly Label m_MoneyAttackCost = null!;
     private readonly PointerListener m_MoneyAttackEvent = null!;
     private readonly Button m_Pause = null!;
     private readonly SceneObject m_PausedNotice = null!;
@@ -88,14 +89,16 @@ public sealed partial class UIFight
         MoneyAttackButton.Clicked += MoneyAttack;
         TargetRouteButton.Clicked += TargetRouteAction;
         m_Pause.Clicked += Pause;
+        // The price is the run's own, so that the coin and its text never name another.
+        m_MoneyAttackCost.Text = LocalizationUtils.Format("MoneyAttack_Cost", Main.m_MoneyAttackDeplete);
         InformationControl.Add(
             m_MoneyAttackEvent,
             TooltipDelay,
             InformationControl.Direction.Up,
             MoneyAttackButton.SceneObject,
-            "MoneyAttack",
-            "MoneyAttack_Info",
-            localization: true
+            Localisation.Get("MoneyAttack"),
+            LocalizationUtils.Format("MoneyAttack_Info", Main.m_MoneyAttackDeplete),
+            localization: false
         );
         // Added after the tooltip, which takes the press handler over.
         m_MoneyAttackEvent.Pressed += MoneyAttackEvent;

@@ -41,9 +41,16 @@ public sealed class HudTests
     {
         using var battle = new TestBattle(new() { Money = 45 });
         var dummy = battle.Dummy(0.5f);
+        // The coin names its price by its count, and its text names the same.
+        var price = $"{Main.m_MoneyAttackDeplete} gold each";
+        Assert.Contains(price, battle.VisibleTexts());
+        Assert.Empty(battle.AuditLayout());
 
         battle.Hold("MoneyAttack", 0.5f);
-        Assert.Contains(Localisation.Get("MoneyAttack_Info"), battle.VisibleTexts());
+        Assert.Contains(
+            battle.VisibleTexts(),
+            text => text.StartsWith($"Each shower costs {Main.m_MoneyAttackDeplete} of the run's gold")
+        );
         battle.Release();
         Assert.Contains("2", battle.VisibleTexts());
 

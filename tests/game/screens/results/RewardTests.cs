@@ -42,6 +42,23 @@ public sealed class RewardTests : ResultScreenTest
     }
 
     [Fact]
+    public void An_achievement_toast_leaves_every_offered_card_in_sight()
+    {
+        SkipTips();
+        Battle.Fight.Win();
+        UIGetAchievementWindow.ShowAchievement("Achievement_17");
+        foreach (var shape in (Vector2[])[new(1024, 768), new(1280, 720), new(2560, 1080)])
+        {
+            Battle.Runtime.ScreenSize = shape;
+            Battle.Run(0.5f);
+            var toast = Battle.FindWidget("Toast")!.WorldRect;
+            var cards = Battle.VisibleWidgets().Where(widget => widget.SceneObject.Name.StartsWith("Candidate"));
+            Assert.Equal(3, cards.Count());
+            Assert.All(cards, card => Assert.True(card.WorldRect.Intersect(toast).IsEmpty, $"{card} at {shape}"));
+        }
+    }
+
+    [Fact]
     public void Reading_a_card_or_unpicking_it_takes_nothing()
     {
         Show(default);

@@ -27,9 +27,25 @@ internal static class PlayReport
             yield return $"{visits.Count} shop visits, {visits.Average():0.0} purchases each";
         if (runs.Where(run => !run.Won).Select(run => run.Banked).ToList() is [_, ..] banked)
             yield return $"a lost run banks a median of {Median(banked)} gold";
+        foreach (var line in Variety(runs))
+            yield return line;
         var screens = runs.SelectMany(run => run.Screens).Distinct().Order(StringComparer.Ordinal);
         yield return $"screens seen: {string.Join(' ', screens)}";
         yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";
+    }
+
+    /// <summary>How often a run meets a battle or an event again, and how often an event's picture is out of place.</summary>
+    private static IEnumerable<string> Variety(IReadOnlyList<RunResult> runs)
+    {
+        static bool Twice(IEnumerable<string> names) => names.CountBy(name => name).Any(each => each.Value > 1);
+        var battles = runs.Count(run => Twice(run.Battles.Select(battle => battle.Name)));
+        var chances = runs.Count(run => Twice(run.Encounters.Where(each => !each.Camp).Select(each => each.Name)));
+        var camps = runs.Count(run => Twice(run.Encounters.Where(each => each.Camp).Select(each => each.Name)));
+        yield return $"runs that meet a battle twice: {battles}, a chance event twice: {chances}, a camp twice: {camps}";
+        var met = runs.SelectMany(run => run.Encounters).ToList();
+        var astray = met.Where(each => !Pictures.Fits(each.Name, each.Map)).ToList();
+        yield return $"chance events met: {met.Count}, {astray.Count} in a land that their picture does not show"
+            + (astray.Count > 0 ? $" ({string.Join(", ", astray.CountBy(each => $"{each.Name} in {each.Map}").Select(each => $"{each.Key} {each.Value}"))})" : "");
     }
 
     private static T Median<T>(List<T> values) => values.Order().ElementAt(values.Count / 2);

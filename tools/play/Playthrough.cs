@@ -15,6 +15,7 @@ public sealed class Playthrough
     private readonly PlayOptions options;
     private readonly BattleLog log = new();
     private readonly ShopLog shops = new();
+    private readonly EncounterLog encounters = new();
     private readonly HashSet<string> screens = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game;
@@ -59,6 +60,7 @@ public sealed class Playthrough
         return new RunResult(options.Seed, run.log.RunWon, run.frames, run.log.Battles, run.deck, failure)
         {
             Purchases = run.shops.Purchases,
+            Encounters = run.encounters.Met,
             Banked = run.banked,
             Screens = [.. run.screens],
         };
@@ -114,6 +116,7 @@ public sealed class Playthrough
             log.Observe(game);
         }
         shops.Observe(game);
+        encounters.Observe(game);
         banked = game.Main.StorageScore;
         if (game.Main.IsStartTheGame)
             deck =

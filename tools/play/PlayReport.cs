@@ -45,8 +45,15 @@ internal static class PlayReport
         var met = runs.SelectMany(run => run.Encounters).ToList();
         var astray = met.Where(each => !Pictures.Fits(each.Name, each.Map)).ToList();
         yield return $"chance events met: {met.Count}, {astray.Count} in a land that their picture does not show"
-            + (astray.Count > 0 ? $" ({string.Join(", ", astray.CountBy(each => $"{each.Name} in {each.Map}").Select(each => $"{each.Key} {each.Value}"))})" : "");
+            + (astray.Count > 0 ? $", most: {string.Join(", ", Commonest(astray))}" : "");
     }
+
+    private static IEnumerable<string> Commonest(List<Encounter> astray) =>
+        astray
+            .CountBy(each => $"{each.Name} in {each.Map}")
+            .OrderByDescending(each => each.Value)
+            .Take(5)
+            .Select(each => $"{each.Key} {each.Value}");
 
     private static T Median<T>(List<T> values) => values.Order().ElementAt(values.Count / 2);
 

@@ -15,7 +15,8 @@ internal static class Pictures
 
     private static readonly string[] Earth = ["meadow", "shore", "jungle", "snow"];
 
-    /// <summary>Grass and trees, sand and sea, snow, or a city's indoors; a picture not named here has no land.</summary>
+    /// <summary>Where each picture belongs by its grass and trees, sand and sea, snow, or rooms that would do in a city.
+    /// A picture not named here fits every land, the moon too.</summary>
     private static readonly Dictionary<string, string[]> Lands = new()
     {
         ["WishingWell"] = ["meadow", "jungle"],

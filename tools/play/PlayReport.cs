@@ -32,10 +32,33 @@ internal static class PlayReport
         )
             yield return $"{lesson.Key}: lowest HP {lesson.Min(each => each.LowestHp)}, median {Median([.. lesson.Select(each => each.LowestHp)])}, "
                 + $"{lesson.Sum(each => each.Refills)} refills in {lesson.Count()}";
+        foreach (var line in Variety(runs))
+            yield return line;
         var screens = runs.SelectMany(run => run.Screens).Distinct().Order(StringComparer.Ordinal);
         yield return $"screens seen: {string.Join(' ', screens)}";
         yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";
     }
+
+    /// <summary>How often a run meets a battle or an event again, and how often an event's picture is out of place.</summary>
+    private static IEnumerable<string> Variety(IReadOnlyList<RunResult> runs)
+    {
+        static bool Twice(IEnumerable<string> names) => names.CountBy(name => name).Any(each => each.Value > 1);
+        var battles = runs.Count(run => Twice(run.Battles.Select(battle => battle.Name)));
+        var chances = runs.Count(run => Twice(run.Encounters.Where(each => !each.Camp).Select(each => each.Name)));
+        var camps = runs.Count(run => Twice(run.Encounters.Where(each => each.Camp).Select(each => each.Name)));
+        yield return $"runs that meet a battle twice: {battles}, a chance event twice: {chances}, a camp twice: {camps}";
+        var met = runs.SelectMany(run => run.Encounters).ToList();
+        var astray = met.Where(each => !Pictures.Fits(each.Name, each.Map)).ToList();
+        yield return $"chance events met: {met.Count}, {astray.Count} in a land that their picture does not show"
+            + (astray.Count > 0 ? $", most: {string.Join(", ", Commonest(astray))}" : "");
+    }
+
+    private static IEnumerable<string> Commonest(List<Encounter> astray) =>
+        astray
+            .CountBy(each => $"{each.Name} in {each.Map}")
+            .OrderByDescending(each => each.Value)
+            .Take(5)
+            .Select(each => $"{each.Key} {each.Value}");
 
     private static T Median<T>(List<T> values) => values.Order().ElementAt(values.Count / 2);
 

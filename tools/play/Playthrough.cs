@@ -16,6 +16,7 @@ public sealed class Playthrough
     private readonly BattleLog log = new();
     private readonly ShopLog shops = new();
     private readonly TutorialLog lessons = new();
+    private readonly EncounterLog encounters = new();
     private readonly HashSet<string> screens = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game;
@@ -60,6 +61,7 @@ public sealed class Playthrough
         return new RunResult(options.Seed, run.log.RunWon, run.frames, run.log.Battles, run.deck, failure)
         {
             Purchases = run.shops.Purchases,
+            Encounters = run.encounters.Met,
             Banked = run.banked,
             Screens = [.. run.screens],
             Tutorials = run.lessons.Lessons,
@@ -128,6 +130,7 @@ public sealed class Playthrough
             Heed();
         }
         shops.Observe(game);
+        encounters.Observe(game);
         banked = game.Main.StorageScore;
         if (game.Main.IsStartTheGame)
             deck =

@@ -13,6 +13,9 @@ public sealed record RunResult(
     /// <summary>The number of things bought on each visit to a shop.</summary>
     public List<int> Purchases { get; init; } = [];
 
+    /// <summary>The chance events met, in order.</summary>
+    public List<Encounter> Encounters { get; init; } = [];
+
     /// <summary>The gold in the bank afterwards.</summary>
     public int Banked { get; init; }
 

@@ -1,10 +1,15 @@
 namespace Ranvesh.Tools;
 
-/// <summary>A battle's windows: the preview, both banners, the HUD empty and busy, and the menu.</summary>
+/// <summary>A battle's windows: the preview of a boss battle and of an ordinary one, both banners, the HUD empty and busy, and the menu.</summary>
 public sealed class HudSheet : ISheet
 {
     public void Write(SheetWriter output)
     {
+        using (var boss = new TestBattle(new BattleSetup { Event = "Boss_Rabbit_1", SkipOpening = false }))
+        {
+            boss.Run(1);
+            output.Screen("hud-preview-boss", boss);
+        }
         using var battle = new TestBattle(
             new BattleSetup
             {

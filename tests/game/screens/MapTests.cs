@@ -169,6 +169,38 @@ public sealed class MapTests
         }
     }
 
+    /// <summary>Shops and camps are services, met again by design; any other event may come once on a way through a map.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void No_way_through_a_map_can_meet_a_battle_or_an_event_twice(string name)
+    {
+        using var game = new TestGame();
+        var map = Resources.Require<Template>($"Connection/{name}").Instantiate(active: false).Require<ConnectionHub>();
+        IEnumerable<List<ConnectionMap>> Ways(ConnectionMap from) =>
+            from.Successors.Count == 0
+                ?
+                [
+                    [from],
+                ]
+                : from.Successors.SelectMany(Ways).Select(way => way.Prepend(from).ToList());
+        foreach (var way in map.m_ConnectionMap.Where(node => node.PointType == PointType.Start).SelectMany(Ways))
+        {
+            var met = way.SelectMany(node => node.Candidates.Select(each => each.m_EventId).Distinct())
+                .Where(id =>
+                    DataManager.GetIdObject<EventBase>(id) switch
+                    {
+                        EventShop => false,
+                        EventChance chance => !chance.HaveChanceType(EventChance.ChanceType.MedicalStation),
+                        _ => true,
+                    }
+                );
+            Assert.True(
+                met.CountBy(id => id).All(each => each.Value == 1),
+                string.Join(" > ", way.Select(node => node.SceneObject.Name))
+            );
+        }
+    }
+
     [Theory]
     [InlineData("draws: Store, next: [Boss]", "draws: Store", "Node Store is a dead end.")]
     [InlineData("next: [Store, Fight]", "next: [Fight]", "Node Store cannot be reached.")]

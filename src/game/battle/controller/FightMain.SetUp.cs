@@ -80,7 +80,18 @@ public sealed partial class FightMain
             return;
         }
         List<object> enemies = [.. Event.GetEnemyGroup.SelectMany(group => group.GetEnemyUnit).Distinct()];
-        UIEnemyInfoWindow.ShowEnemyInfo(enemies, WhileThisBattleLasts(PlayBanner), UILayerType.Top);
+        UIEnemyInfoWindow.ShowEnemyInfo(enemies, WhileThisBattleLasts(PlayBanner), UILayerType.Top, Ahead(Event));
+    }
+
+    /// <summary>What the boss and then the stage do, from their texts <c>Ahead_</c> followed by their names.</summary>
+    private static string Ahead(EventBattle battle)
+    {
+        List<string> lines = [];
+        if (battle.Boss.Length > 0 && Localisation.Contains($"Ahead_{battle.Boss}"))
+            lines.Add($"[A3342C]{Localisation.Get(battle.Boss)}[-] {Localisation.Get($"Ahead_{battle.Boss}")}");
+        if (Localisation.Contains($"Ahead_{battle.ScenesName}"))
+            lines.Add(Localisation.Get($"Ahead_{battle.ScenesName}"));
+        return string.Join('\n', lines);
     }
 
     private void PlayBanner()

@@ -9,6 +9,7 @@ public sealed class BattleWindowTests
         using var battle = new TestBattle(new() { Waves = [enemies, ["DogD"]], SkipOpening = false });
         battle.Run(1);
         Assert.All(enemies, name => Assert.Single(battle.VisibleTexts(), TestGame.Card(name).Name));
+        Assert.Null(battle.FindWidget("UIEnemyInfo/Ahead"));
         Assert.Empty(battle.AuditLayout());
 
         battle.Tap("CarryCard");
@@ -23,6 +24,39 @@ public sealed class BattleWindowTests
 
         battle.RunUntil(() => battle.Names().Count > 0);
         Assert.False(battle.IsShowing<UIBattleOpeningWindow>() || battle.IsShowing<UIEnemyInfoWindow>());
+    }
+
+    [Fact]
+    public void The_preview_of_a_boss_battle_says_what_the_boss_and_its_stage_do()
+    {
+        using var battle = new TestBattle(new() { Event = "Boss_Rabbit_1", SkipOpening = false });
+        battle.Run(1);
+        var note = Assert.Single(battle.VisibleTexts(), text => text.Contains(Localisation.Get("Ahead_Boss_Rabbit_1")));
+        Assert.Equal(
+            $"{Localisation.Get("Boss_Rabbit_1")} {Localisation.Get("Ahead_Boss_Rabbit_1")}\n{Localisation.Get("Ahead_BossRoom_3")}",
+            note
+        );
+        Assert.Empty(battle.AuditLayout());
+    }
+
+    /// <summary>A stage has a hazard when it is more than the plain stage or holds traps.</summary>
+    [Fact]
+    public void Every_boss_and_every_stage_with_a_hazard_that_a_battle_meets_is_explained()
+    {
+        using var game = new TestGame();
+        var battles = DataManager.GetEventBattleObject().Records;
+        var bosses = battles.Select(battle => battle.Boss).Where(boss => boss.Length > 0).Distinct().ToList();
+        var stages = battles.Select(battle => battle.ScenesName).Distinct().Where(HasHazard).ToList();
+        Assert.Equal(11, bosses.Count);
+        Assert.Equal(18, stages.Count);
+        Assert.All(bosses.Concat(stages), name => Assert.True(Localisation.Contains($"Ahead_{name}"), name));
+    }
+
+    private static bool HasHazard(string stage)
+    {
+        var root = Resources.Require<Template>($"Scenes/{stage}").Instantiate(active: false);
+        return root.Require<ScenesControl>().GetType() != typeof(ScenesControl)
+            || root.GetAllInChildren<SceneProjectile>().Any();
     }
 
     [Fact]

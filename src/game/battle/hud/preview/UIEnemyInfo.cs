@@ -12,9 +12,23 @@ public sealed class UIEnemyInfo : DataAccess, IWindowContent
     /// <summary>The grid of the rows, then each row.</summary>
     private readonly Grid[] m_Grid = null!;
     private readonly Button[] m_Button = null!;
+
+    /// <summary>What the boss and the stage do, under the enemies; hidden when there is nothing to say.</summary>
+    private readonly Label m_Ahead = null!;
+
     private Action? m_CallBack;
 
     private int m_NumberOfRows => m_CardContent.Length / (m_Grid.Length - 1);
+
+    public string Ahead
+    {
+        get => m_Ahead.Text;
+        set
+        {
+            m_Ahead.Text = value;
+            m_Ahead.Transform.Parent?.SceneObject.SetActive(value.Length > 0);
+        }
+    }
 
     public void Init()
     {

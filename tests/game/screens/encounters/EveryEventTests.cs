@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Ranvesh.Game.Data.ChanceContent;
 
 namespace Ranvesh.Game.Tests;
@@ -35,6 +36,63 @@ public sealed class EveryEventTests : EventScenario
         Game.StartRun(money: 1000);
         Game.OpenChance(Events.MaxBy(chance => chance.CC.Count)!.ID);
         Layouts.AssertSound(Game);
+    }
+
+    [Fact]
+    public void Every_figure_that_an_option_promises_is_one_that_its_steps_give()
+    {
+        // Figures that a text puts in words, or that are no step's: a cap, a threshold, what a given card does.
+        Dictionary<string, (int[] Unsaid, int[] Extra)> worded = new()
+        {
+            ["HotSpring_Stay"] = ([100], [20]),
+            ["BeaverYard_Buy"] = ([], [1]),
+            ["RopeBridge_Lighten"] = ([1], []),
+            ["FallenStar_Carry"] = ([], [1]),
+            ["Thundercloud_Charge"] = ([], [1]),
+        };
+        using var game = new TestGame();
+        Assert.All(
+            Events.SelectMany(chance => chance.CC).Where(option => option.Description != "Chance_Leave"),
+            option =>
+            {
+                var text = Regex.Replace(Localisation.GetLines(option.Description), @"\[[0-9A-F]{6}\]|\[-\]", "");
+                var said = Regex.Matches(text, @"\d+").Select(match => int.Parse(match.Value)).ToHashSet();
+                var (unsaid, extra) = worded.GetValueOrDefault(option.Description, ([], []));
+                var given = Figures(option, OrderClass.Main).Concat(Figures(option, OrderClass.Vice)).ToHashSet();
+                int[] odds = option.ViceChance > 0 ? [option.ViceChance + 1, 99 - option.ViceChance] : [];
+                // A battle's prize may be named, but need not be.
+                int[] prize = option.Check(OrderClass.Main, ChanceType.Battle)
+                    ? [DataManager.GetIdObject<EventBattle>(option.GetOrder(OrderClass.Main, ChanceType.Battle))!.Money]
+                    : [];
+                Assert.All(
+                    said,
+                    figure =>
+                        Assert.True(
+                            given.Contains(figure)
+                                || odds.Contains(figure)
+                                || extra.Contains(figure)
+                                || prize.Contains(figure),
+                            $"{option.Description} promises {figure}, which no step gives."
+                        )
+                );
+                Assert.All(
+                    given.Except(unsaid),
+                    figure =>
+                        Assert.True(
+                            said.Contains(figure),
+                            $"{option.Description} does not say the {figure} of its steps."
+                        )
+                );
+            }
+        );
+
+        static IEnumerable<int> Figures(ChanceContent option, OrderClass outcome) =>
+            ChanceTypeArray
+                .Skip(1)
+                .Where(step => option.Check(outcome, step))
+                .Select(step => option.GetOrder(outcome, step).Split('*')[^1])
+                .Where(order => int.TryParse(order, out _))
+                .Select(int.Parse);
     }
 
     [Theory]

@@ -21,7 +21,10 @@ public sealed class Lifetime(Lifetime? parent = null, HeldClock? clock = null)
     /// <summary>After so many seconds of its clock. Like the others, it returns the timer manager's event id.</summary>
     public int After(float seconds, Action action) => Add(seconds, TimerManager.NoWait, action);
 
-    /// <summary>After so many real seconds, which go on while its clock is held.</summary>
+    /// <summary>
+    /// After so many real seconds, which go on while its clock is held; but what falls due then waits until the clock
+    /// runs again.
+    /// </summary>
     public int AfterRealTime(float seconds, Action action) => Add(seconds, TimerManager.NoWait, action, realTime: true);
 
     public int AfterFrames(int frames, Action action) => Add(TimerManager.NoWait, frames, action);
@@ -32,9 +35,6 @@ public sealed class Lifetime(Lifetime? parent = null, HeldClock? clock = null)
 
     private int Add(float seconds, int frames, Action action, Func<bool>? condition = null, bool realTime = false) =>
         TimerManager.Instance.Add(
-            new(seconds, frames, action, frameAction: null, condition, realTime, realTime ? null : Clock)
-            {
-                Owner = this,
-            }
+            new(seconds, frames, action, frameAction: null, condition, realTime, Clock) { Owner = this }
         );
 }

@@ -4,7 +4,7 @@ public sealed partial class TimerManager
 {
     /// <summary>
     /// One piece of deferred work behind three gates: a time, a frame and a condition. With a clock of its own, the
-    /// time and the frame are that clock's, and no gate opens while it is held.
+    /// frame and any time but a real one are that clock's, and no gate opens while it is held.
     /// </summary>
     internal readonly struct TimeControlEvent(
         float duration,

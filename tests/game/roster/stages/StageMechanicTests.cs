@@ -91,6 +91,24 @@ public sealed class StageMechanicTests : StageScenario
         );
 
     [Fact]
+    public void ALodgeFilledDuringAPauseReleasesNobodyUntilTheBattleGoesOn() =>
+        InEveryBattle(
+            "Primitive",
+            cutOffAt: 0.6f,
+            battle =>
+            {
+                foreach (var name in new[] { "Pig", "Corgi", "Alpaca" })
+                    battle.Fight.SetUnitObject(Friendly, (Unit)TestGame.Card(name), Route.Route2, false);
+                battle.Fight.Pause(true);
+                battle.Run(2.5f);
+                Assert.Empty(battle.Units());
+
+                battle.Fight.Pause(false);
+                battle.RunUntil(() => battle.Units().Count == 3, 2);
+            }
+        );
+
+    [Fact]
     public void TheFactoryDropsUnitsForTheirOwnKind() =>
         InEveryBattle(
             "Factory",

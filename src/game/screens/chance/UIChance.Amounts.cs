@@ -14,6 +14,8 @@ public sealed partial class UIChance
                     : oriValue + value / (float)-Percent * oriValue
             );
 
+    private const string AlreadyWhole = "LifeFull";
+
     public static string HpLocalization(ChanceOrder co, bool add, int value) =>
         co.Text(add ? "LifeRecovery" : "ReducedLife", value);
 
@@ -41,11 +43,18 @@ public sealed partial class UIChance
     private static int ScaledChange(AddLessen type, bool isEmpty, string order, int whole) =>
         AddLessenScaleValue(type, whole, Amount(isEmpty, order)) - whole;
 
+    /// <summary>Says what the fortress really gained or lost, which the limits of its HP may make less than asked.</summary>
     private void ChangeHp(AddLessen type, int change, ChanceOrder co)
     {
+        var before = main.TempHp;
         main.TempHp += change;
         UpdateValue();
-        EndWith(co, HpLocalization(co, type == AddLessen.Add, Math.Abs(change)), m_HpIcon);
+        var changed = Math.Abs(main.TempHp - before);
+        var said =
+            type == AddLessen.Add && change > 0 && changed == 0
+                ? Localisation.Get(AlreadyWhole)
+                : HpLocalization(co, type == AddLessen.Add, changed);
+        EndWith(co, said, m_HpIcon);
     }
 
     private void ChangeMoney(AddLessen type, int change, ChanceOrder co)

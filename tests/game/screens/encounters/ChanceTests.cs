@@ -3,7 +3,8 @@ namespace Ranvesh.Game.Tests;
 public sealed class ChanceTests : EventScenario
 {
     [Theory]
-    [InlineData("AddHp: { order: 9 }", "LifeRecovery", 9, 20, 100)]
+    // From 14 of 20, a heal of 9 can only give 6.
+    [InlineData("AddHp: { order: 9 }", "LifeRecovery", 6, 20, 100)]
     [InlineData("AddHpScale: { order: 25 }", "LifeRecovery", 3, 17, 100)]
     [InlineData("LessenHpScale: { order: 40 }", "ReducedLife", 6, 8, 100)]
     [InlineData("LessenMoneyScale: { order: 25 }, AddMoney: { order: 20 }", "MoneyReduction", 25, 14, 95)]

@@ -1,9 +1,12 @@
 namespace Ranvesh.Game.Tests;
 
-/// <summary>A battle with 35 gold and an empty deck, and the ways to work the screens that follow it.</summary>
-public abstract class ResultScreenTest : IDisposable
+/// <summary>A battle, by default with 35 gold and an empty deck, and the ways to work the screens that follow it.</summary>
+public abstract class ResultScreenTest(BattleSetup setup) : IDisposable
 {
-    protected TestBattle Battle { get; } = new(new() { Money = 35, Prize = 100 });
+    protected ResultScreenTest()
+        : this(new() { Money = 35, Prize = 100 }) { }
+
+    protected TestBattle Battle { get; } = new(setup);
 
     public void Dispose()
     {

@@ -97,16 +97,6 @@ internal sealed partial class Monkey
         return true;
     }
 
-    /// <summary>Taps the first of these that can be tapped now.</summary>
-    private static bool Tap(TestGame game, params string[] names)
-    {
-        var tappable = game.TappableWidgets();
-        foreach (var name in names)
-            if (tappable.LastOrDefault(widget => widget.SceneObject.Name == name) is { } widget)
-            {
-                game.Tap(widget);
-                return true;
-            }
-        return false;
-    }
+    /// <summary>Taps the first of these that can be tapped now, as the game stands after the moves before.</summary>
+    private static bool Tap(TestGame game, params string[] names) => new View(game).Tap(names);
 }

@@ -79,7 +79,7 @@ public sealed partial class FightMain
         /// <summary>Says a line, and goes on when the player has done what it asks.</summary>
         private void Ask(int line, Func<bool> done, string face = Smiling)
         {
-            lifetime.When(() => done() && !m_FightMain.IsPause, NextAction);
+            lifetime.When(done, NextAction);
             Show(line, face, useTime: true, null);
         }
 

@@ -54,7 +54,7 @@ public sealed partial class UIGift : DataAccess, IWindowContent
         }
         // A copy built without a gift service has nobody to ask: saying it could not be reached would send the
         // player to check a network that is not at fault.
-        if (string.IsNullOrEmpty(App.Setting("GiftEndpoint")))
+        if (string.IsNullOrEmpty(Endpoint))
         {
             Tell(Localisation.Get("Gift_NoService"));
             yield break;
@@ -77,11 +77,13 @@ public sealed partial class UIGift : DataAccess, IWindowContent
         }
     }
 
+    private static string? Endpoint => App.Setting("GiftEndpoint");
+
     private static WebRequest AskStore(string code)
     {
         var ts = StoreService.Timestamp();
         return StoreService.Post(
-            App.Setting("GiftEndpoint"),
+            Endpoint,
             ("ac", "checkkey"),
             ("ts", ts),
             ("key", code),

@@ -44,7 +44,15 @@ public sealed class SettingsTests
         Open(game);
         var tune = AudioManager.Instance.Get("Home", AudioManager.CategoryType.Background);
         var playing =
-            AudioManager.Instance.Get(name, type) ?? AudioManager.Instance.Play(name, type, loop: true, 0, 0, -1);
+            AudioManager.Instance.Get(name, type)
+            ?? AudioManager.Instance.Play(
+                name,
+                type,
+                loop: true,
+                delay: 0,
+                PlayAudioOptions.None,
+                AudioManager.FullVolume
+            );
 
         game.Drag(slider, new Vector2(-400, 0));
         game.Run(2);

@@ -7,6 +7,7 @@ var commands = new RootCommand("Ranvesh's developer tools")
     SheetCommand.Create(),
     PlayCommand.Create(),
     RateCommand.Create(),
+    SoundsCommand.Create(),
 };
 try
 {

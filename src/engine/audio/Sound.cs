@@ -38,7 +38,8 @@ public sealed class Sound : Resource, ICheckable
 
     public IEnumerable<string> Problems() => Length > 0 ? [] : ["It is over before it begins."];
 
-    internal short[] Render()
+    /// <summary>The samples that the game plays, made afresh.</summary>
+    public short[] Render()
     {
         var samples = score.Value is { } music ? RenderLoop(music) : RenderEffect();
         return Mastering.Level(samples, Loudness);

@@ -33,6 +33,10 @@ public sealed class ShippedSoundTests : IDisposable
                 var stretches = samples.Chunk(4 * Mixer.SampleRate).SkipLast(1);
                 Assert.All(stretches, stretch => Assert.InRange(Meter.Decibels(stretch), -35, -23));
 
+                // A loop that falls quiet before its end has a hole each time round.
+                var lastMoments = samples[^(Mixer.SampleRate / 5)..];
+                Assert.InRange(Meter.Decibels(lastMoments), Meter.Decibels(samples) - 12, 0);
+
                 var jumpsNearby = Meter.Jumps(samples[^200..]).Concat(Meter.Jumps(samples[..200]));
                 Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, jumpsNearby.Max());
             }

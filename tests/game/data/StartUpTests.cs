@@ -33,6 +33,32 @@ public sealed class StartUpTests
         );
     }
 
+    [Theory]
+    [InlineData(false, "Sounds/BGM/Home")]
+    [InlineData(true, "Sounds/BGM/Map")]
+    public void The_first_screens_tune_is_readied_before_the_units_and_the_rest_of_the_music(bool savedRun, string tune)
+    {
+        using var game = new TestGame();
+        if (savedRun)
+        {
+            game.Main.EnterTheMap();
+            game.Main.AddPlayerTeam(TestGame.Card("Husky"));
+        }
+        game.Main.Save();
+        using var again = game.Restart(options => options with { Boot = false, Preload = true });
+        var music = () =>
+            again.Platform.Sounds.Prepared.Select(sound => sound.Path).Where(path => path.StartsWith("Sounds/BGM/"));
+
+        again.RunUntil(() =>
+            ModelManager.Instance.PoolContains(DataManager.GetUnitPath(DataManager.GetUnitObject().Records[0].IDName))
+        );
+        Assert.Equal([tune], music());
+        again.FinishLoading();
+
+        Assert.Equal(tune, again.Platform.Sounds.Played.First(sound => sound.Tune is not null).Path);
+        Assert.Equal(10, music().Distinct().Count());
+    }
+
     [Fact]
     public void A_saved_run_resumes_on_the_map_even_when_the_loading_screen_calls_back_too_early()
     {

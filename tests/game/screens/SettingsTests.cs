@@ -30,6 +30,44 @@ public sealed class SettingsTests
         Assert.Contains("Hidden", again.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData("UISettingsWindow/Music", AudioManager.CategoryType.Background, "Home")]
+    [InlineData("UISettingsWindow/Sound", AudioManager.CategoryType.Sound, "stomp")]
+    [InlineData("UISettingsWindow/Sound", AudioManager.CategoryType.UI, "tap")]
+    public void ASoundSilencedByItsSliderComesBackAsTheSliderRises(
+        string slider,
+        AudioManager.CategoryType type,
+        string name
+    )
+    {
+        using var game = new TestGame();
+        Open(game);
+        var tune = AudioManager.Instance.Get("Home", AudioManager.CategoryType.Background);
+        var playing =
+            AudioManager.Instance.Get(name, type)
+            ?? AudioManager.Instance.Play(
+                name,
+                type,
+                loop: true,
+                delay: 0,
+                PlayAudioOptions.None,
+                AudioManager.FullVolume
+            );
+
+        game.Drag(slider, new Vector2(-400, 0));
+        game.Run(2);
+        Assert.Equal(0, playing?.Volume);
+        game.Drag(slider, new Vector2(800, 0));
+        game.Run(1);
+
+        Assert.Same(playing, AudioManager.Instance.Get(name, type));
+        Assert.Equal((1, AudioObject.AudioState.Playing), (playing?.Volume, playing?.State));
+        game.Tap("UISettingsWindow/Close");
+        game.Run(1);
+        Assert.Same(tune, AudioManager.Instance.Get("Home", AudioManager.CategoryType.Background));
+        Assert.Single(game.Platform.Sounds.Played, sound => sound.Path == "Sounds/BGM/Home");
+    }
+
     [Fact]
     public void LeavingWithoutAChangeWritesNothing()
     {

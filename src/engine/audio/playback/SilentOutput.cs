@@ -5,7 +5,7 @@ public class SilentOutput : ISoundOutput
 {
     public static SilentOutput Instance { get; } = new();
 
-    public void Prepare(Sound sound) { }
+    public virtual void Prepare(Sound sound) { }
 
     public virtual void Play(object owner, Sound sound, VoiceSettings settings) { }
 

@@ -8,6 +8,10 @@ public sealed partial class Main
     private const float PreloadEnd = 74;
     private const float FullBar = 100;
 
+    /// <summary>What the home page and the map start, as their templates say.</summary>
+    private const string HomeMusic = "Home";
+    private const string MapMusic = "Map";
+
     private readonly Anti_addiction m_Anti_addiction = null!;
     private bool deckRestored;
 
@@ -40,9 +44,11 @@ public sealed partial class Main
         Initialization = true;
     }
 
-    /// <summary>Fills the pool of one unit each frame, then readies the music.</summary>
+    /// <summary>Readies the first screen's tune, fills the pool of one unit each frame, then readies the rest of the music.</summary>
     public IEnumerable<Wait> Preload(Action<float>? action)
     {
+        // Tunes take turns to render, and the first screen may come up before the units are done: its own goes first.
+        audioManager.Preload(IsMainMenu ? HomeMusic : MapMusic, AudioManager.CategoryType.Background);
         foreach (var (i, unit) in unitObject.Records.Index())
         {
             var path = DataManager.GetUnitPath(unit.IDName);

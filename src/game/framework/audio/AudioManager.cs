@@ -99,7 +99,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public void SetCategoryVolumes(CategoryType type, float value)
     {
         categoryVolumes[(int)type] = value;
-        Live(type).ForEach(voice => voice.Volume = AudibleVolume(type));
+        Live(type).ForEach(voice => voice.SetCategoryVolume(AudibleVolume(type)));
     }
 
     public void ApplyFromSetting(float bgm, float sound)

@@ -22,17 +22,14 @@ public sealed partial class AudioObject
     public float Volume
     {
         get => Source.Volume;
-        set
-        {
-            if (value == Volume)
-                return;
-            Source.Volume = value;
-            if (State == AudioState.Pausing)
-                Pause(Volume == 0);
-            else if (Volume == 0 && StopWhenVolumeIsZero)
-                Stop();
-        }
+        set => SetVolume(value, StopWhenVolumeIsZero);
     }
+
+    /// <summary>
+    /// Follows the player's volume setting. A sound turned down to nothing plays on unheard, so that it is there again,
+    /// at the same place in the tune, as the setting rises.
+    /// </summary>
+    internal void SetCategoryVolume(float value) => SetVolume(value, stopAtZero: false);
 
     /// <summary>The duration is that of a fade over the whole range of volumes.</summary>
     public void FadeIn(float duration, float target) => Fade(duration, target);
@@ -44,6 +41,17 @@ public sealed partial class AudioObject
     {
         if (IsLive)
             (fadeRate, fadeTarget) = (duration == 0 ? 1 : 1 / duration, target);
+    }
+
+    private void SetVolume(float value, bool stopAtZero)
+    {
+        if (value == Volume)
+            return;
+        Source.Volume = value;
+        if (State == AudioState.Pausing)
+            Pause(Volume == 0);
+        else if (Volume == 0 && stopAtZero)
+            Stop();
     }
 
     private void StepVolume()

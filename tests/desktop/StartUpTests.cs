@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text.RegularExpressions;
 using Ranvesh.Game;
 
@@ -20,7 +21,38 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void TheUnpackedArchivePlaysFromAFirstLaunchAndResumes()
     {
-        var program = Unpack();
+        var program = Unpack("linux-x64");
+        PlaysFromAFirstLaunchAndResumes(program, [Path.Join(program, "Ranvesh")], Sight.StrayPixelShare);
+    }
+
+    [WineFact]
+    public void TheWindowsArchivePlaysUnderWine()
+    {
+        var program = Unpack("win-x64");
+        var prefix = Path.Join(elsewhere.FullName, "wine");
+        // The runtime's write-xor-execute mapping fails under Wine; Wine's players turn it off as the README says.
+        home.Settings["DOTNET_EnableWriteXorExecute"] = "0";
+        home.Settings["WINEPREFIX"] = prefix;
+        home.Settings["WINEDEBUG"] = "-all";
+        // A new prefix says so on the error stream, which the game's own errors share.
+        Shell.Run("env", $"WINEPREFIX={prefix}", "WINEDEBUG=-all", "DISPLAY=", "wineboot", "--init");
+        Shell.Run("env", $"WINEPREFIX={prefix}", "wineserver", "--wait");
+        try
+        {
+            PlaysFromAFirstLaunchAndResumes(
+                program,
+                ["wine", Path.Join(program, "Ranvesh.exe")],
+                Sight.StrayPixelShareOfOtherFontEngines
+            );
+        }
+        finally
+        {
+            Shell.Run("env", $"WINEPREFIX={prefix}", "wineserver", "--wait");
+        }
+    }
+
+    private void PlaysFromAFirstLaunchAndResumes(string program, string[] command, double strayPixelShare)
+    {
         Assert.Equal(FilesIn(SourceTree.ContentFolder), FilesIn(Path.Join(program, "content")));
         Assert.Superset(
             new HashSet<string> { "README.txt", "OFL.txt", "SkiaSharp/LICENSE.txt" },
@@ -28,11 +60,10 @@ public sealed class StartUpTests : IDisposable
         );
         // A program that relied on an installed runtime would look for it here.
         home.Settings["DOTNET_ROOT"] = home.Folder;
-        string[] command = [Path.Join(program, "Ranvesh")];
         var (accept, pages) = (ConsentButton("Accept"), new FrontPages());
         var tutorialOffer = FrontPages.Dialog("WatchTeaching", asks: true);
 
-        using var first = new RealWindow(home.Settings, Asking, command);
+        using var first = new RealWindow(home.Settings, Asking, command) { StrayPixelShare = strayPixelShare };
         first.ClickUntil(accept, $"{DataManager.SaveType.PlayerProfile} Save!");
         first.Game.WaitForLog(Household.Ready);
         pages.StartRun(first);
@@ -43,7 +74,10 @@ public sealed class StartUpTests : IDisposable
         battle.PlayCard(first);
         Assert.Equal(0, first.Close());
 
-        using var second = new RealWindow(home.Settings, Household.Ready, command);
+        using var second = new RealWindow(home.Settings, Household.Ready, command)
+        {
+            StrayPixelShare = strayPixelShare,
+        };
         battle.Enter(second);
 
         Assert.DoesNotContain(Asking, second.Game.Log);
@@ -84,12 +118,27 @@ public sealed class StartUpTests : IDisposable
             .Select(file => Path.GetRelativePath(folder, file))
             .Order();
 
-    private string Unpack()
+    private string Unpack(string platform)
     {
-        var name = $"Ranvesh-{App.Version}-linux-x64";
-        var archive = Path.Join(SourceTree.Root, "artifacts", "packages", $"{name}.tar.gz");
-        Assert.True(File.Exists(archive), "Run 'scripts/package linux-x64' first, as scripts/test does.");
-        Shell.Run("tar", "-xzf", archive, "-C", elsewhere.FullName);
+        var name = $"Ranvesh-{App.Version}-{platform}";
+        var zipped = platform.StartsWith("win-", StringComparison.Ordinal);
+        var archive = Path.Join(SourceTree.Root, "artifacts", "packages", name + (zipped ? ".zip" : ".tar.gz"));
+        Assert.True(File.Exists(archive), $"Run 'scripts/package {platform}' first, as scripts/test does.");
+        if (zipped)
+            ZipFile.ExtractToDirectory(archive, elsewhere.FullName);
+        else
+            Shell.Run("tar", "-xzf", archive, "-C", elsewhere.FullName);
         return Path.Join(elsewhere.FullName, name);
+    }
+}
+
+/// <summary>A test of the Windows archive, which needs Wine to run here.</summary>
+public sealed class WineFactAttribute : FactAttribute
+{
+    public WineFactAttribute()
+    {
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        if (!path.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Join(folder, "wine"))))
+            Skip = "Wine is not installed.";
     }
 }

@@ -9,21 +9,22 @@ internal static class LogicBench
     private const int MeasuredSteps = 1800;
     private const int Runs = 5;
 
+    /// <summary>Battles of each size for the crowd's figure, which takes the least median of each.</summary>
+    private const int CrowdRuns = 3;
+
     public static IEnumerable<Figure> Measure()
     {
         var (time, bytes) = StepOf(60);
         yield return new Figure("A logic step with 60 units", time, 0.5, "ms");
         yield return new Figure("Allocated in that step, on average", bytes, 1024, "B");
-        yield return new Figure(
-            "A step with 400 units, against one with 50",
-            StepOf(400).Time / StepOf(50).Time,
-            12,
-            "x"
-        );
+        yield return new Figure("A step with 400 units, against one with 50", Crowd(400) / Crowd(50), 10, "x");
 
         var speeds = Enumerable.Range(1, Runs).Select(SpeedOfRun).ToList();
         yield return new Figure("A whole run, against real time", Figure.Median(speeds), 100, "x", AtLeast: true);
     }
+
+    /// <summary>What a machine busy with something else adds to a step only lengthens it, so the least is the truest.</summary>
+    private static double Crowd(int units) => Enumerable.Range(0, CrowdRuns).Min(_ => StepOf(units).Time);
 
     private static (double Time, double Bytes) StepOf(int units)
     {

@@ -8,6 +8,7 @@ internal sealed class ColliderSet
     private readonly List<BoxCollider?> colliders = [];
     private readonly List<Bounds> bounds = [];
     private readonly List<BoxCollider> moved = [];
+    private readonly List<int> touching = [];
     private int gaps;
 
     // The slots by their boxes' left edges, so that a cast across a little of the field reads only the boxes there.
@@ -69,6 +70,19 @@ internal sealed class ColliderSet
         var first = ~keys.BinarySearch(new AtLeast(reach));
         var end = ~keys.BinarySearch(new Beyond(right));
         return CollectionsMarshal.AsSpan(byLeft)[first..Math.Max(first, end)];
+    }
+
+    /// <summary>Adds the boxes that touch the area, oldest first, reading only those across its strip.</summary>
+    public void AddTouching(Bounds area, List<BoxCollider> found)
+    {
+        var boxes = Bounds;
+        touching.Clear();
+        foreach (var slot in Across(area.Min.X, area.Max.X))
+            if (boxes[slot].Touches(area))
+                touching.Add(slot);
+        touching.Sort();
+        foreach (var slot in touching)
+            found.Add(this[slot]);
     }
 
     private void CatchUp()

@@ -66,13 +66,7 @@ public static class Physics
         found.Clear();
         var area = Bounds.Around(center, halfExtents);
         for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
-        {
-            var colliders = OnLowestLayer(bits);
-            var boxes = colliders.Bounds;
-            for (var i = 0; i < boxes.Length; i++)
-                if (boxes[i].Touches(area))
-                    found.Add(colliders[i]);
-        }
+            OnLowestLayer(bits).AddTouching(area, found);
     }
 
     internal static ColliderSet OnLowestLayer(int bits) =>

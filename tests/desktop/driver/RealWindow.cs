@@ -31,6 +31,9 @@ public sealed class RealWindow : IDisposable
     }
 
     public GameProcess Game { get; }
+
+    /// <summary>How much of a sight may differ from the headless painting and still count as seen.</summary>
+    public double StrayPixelShare { get; init; } = Sight.StrayPixelShare;
     public Vector2 Size { get; private set; } = new(1280, 720);
 
     /// <summary>Presses and releases with no time between, as a tap on a touchpad can.</summary>
@@ -60,7 +63,7 @@ public sealed class RealWindow : IDisposable
     public bool Shows(Sight sight)
     {
         using var shown = display.Capture((int)Size.X, (int)Size.Y);
-        return sight.IsIn(shown);
+        return sight.IsIn(shown, StrayPixelShare);
     }
 
     public void WaitToSee(Sight sight) =>

@@ -7,7 +7,10 @@ public sealed class Sight
 {
     /// <summary>The two painters round differently, and may disagree on whether an edge covers a pixel.</summary>
     private const int ChannelTolerance = 8;
-    private const double StrayPixelShare = 0.001;
+    public const double StrayPixelShare = 0.001;
+
+    /// <summary>On Windows the platform's own font engine draws the text, whose edges differ from the headless painting.</summary>
+    public const double StrayPixelShareOfOtherFontEngines = 0.02;
 
     private readonly SKRectI area;
     private readonly SKColor[] pixels;
@@ -40,8 +43,8 @@ public sealed class Sight
         static Vector2 OnScreen(Vector2 point) => UICamera.Main!.WorldToScreen(point.WithZ(0));
     }
 
-    public bool IsIn(SKBitmap screen) =>
-        PixelsIn(screen).Zip(pixels, Differ).Count(differs => differs) <= pixels.Length * StrayPixelShare;
+    public bool IsIn(SKBitmap screen, double strayPixelShare = StrayPixelShare) =>
+        PixelsIn(screen).Zip(pixels, Differ).Count(differs => differs) <= pixels.Length * strayPixelShare;
 
     private static bool Differ(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))

@@ -46,7 +46,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ACastAmongManyMovingBoxesFindsTheNearestAndOfEqualsTheOldest()
+    public void CastsAndOverlapsAmongManyMovingBoxesFindWhatTheyTouchOldestFirst()
     {
         var random = new Random(3);
         List<SceneObject> crates = [.. Enumerable.Range(0, 40).Select(_ => Crate(random.Next(-40, 40) / 2f))];
@@ -75,6 +75,14 @@ public sealed class PhysicsTests : IDisposable
 
                 Assert.Equal(expected, found ? (hit.SceneObject, hit.Distance) : default);
             }
+            // Unit boxes touch the area when their centres lie within half a box of its edges.
+            var (middle, reach) = (random.Next(-40, 40) / 2f, random.Next(0, 8) / 2f);
+            List<BoxCollider> overlapping = [];
+            Physics.OverlapBox(new(middle, 0.5f, 0), new(reach, 0.1f, 1), Layer.Mask(Layer.Default), overlapping);
+            Assert.Equal(
+                crates.Where(crate => MathF.Abs(crate.Transform.Position.X - middle) <= reach + 0.5f),
+                overlapping.Select(box => box.SceneObject)
+            );
         }
     }
 

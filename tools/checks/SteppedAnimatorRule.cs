@@ -4,13 +4,15 @@ namespace Ranvesh.Tools;
 /// The battle steps its objects' animators and clip players from its own frame, so that a pause holds them. One that is
 /// enabled in its template plays on by itself, pause or no pause, and its clip events land while the battle stands
 /// still. A stage's machine is the exception: it runs by itself, but only at the pace that the battle allows it. So is
-/// a stage's scenery: its clouds and birds drift on through a pause, as the sky behind the battle does.
+/// the sky of a stage, its clouds and birds, tagged "Sky": they drift on through a pause, as the sky behind the battle
+/// does.
 /// </summary>
 public sealed class SteppedAnimatorRule : IContentRule
 {
-    private const string Stages = "Scenes/";
+    /// <summary>The tag of a stage's clouds and birds, and of all that they carry.</summary>
+    public const string Sky = "Sky";
 
-    private static readonly string[] Folders = ["Unit/", "FightObject/", "SpecialObject/", Stages, "Boss/"];
+    private static readonly string[] Folders = ["Unit/", "FightObject/", "SpecialObject/", "Scenes/", "Boss/"];
 
     private static readonly Type[] BattleObjects =
     [
@@ -36,17 +38,19 @@ public sealed class SteppedAnimatorRule : IContentRule
     private static string[] RunningClips(Template template)
     {
         var copy = template.Instantiate(active: false);
-        var scenery = template.Path.StartsWith(Stages, StringComparison.Ordinal);
         string[] nodes =
         [
             .. copy.GetAllInChildren<Animator>()
                 .Where(animator => animator.Enabled && animator.SceneObject.Get<Machinery>() is null)
                 .Select(animator => $"animator of '{animator.SceneObject.Name}'"),
             .. copy.GetAllInChildren<ClipPlayer>()
-                .Where(player => player.Enabled && !scenery)
+                .Where(player => player.Enabled && !InTheSky(player.Transform))
                 .Select(player => $"clip player of '{player.SceneObject.Name}'"),
         ];
         copy.Destroy();
         return nodes;
     }
+
+    private static bool InTheSky(Transform? node) =>
+        node is not null && (node.SceneObject.Tag == Sky || InTheSky(node.Parent));
 }

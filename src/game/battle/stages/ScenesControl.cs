@@ -18,6 +18,7 @@ public partial class ScenesControl : DataAccess
     private readonly Transform[] m_TargetPoint = [];
     private float m_DelayTime = m_OriDelayTime;
     private bool m_Init;
+    private SteppedClips? looks;
 
     public virtual bool Multichannel => m_StartPoint.Length > 2;
 
@@ -35,6 +36,7 @@ public partial class ScenesControl : DataAccess
         FortressOf(UnitType.Friendly).Init();
         FortressOf(UnitType.Enemy).Init();
         MeasureFloors(floorHeight);
+        looks?.Start();
         if (!m_Init)
         {
             m_Init = true;
@@ -45,6 +47,7 @@ public partial class ScenesControl : DataAccess
 
     public bool OnUpdate()
     {
+        looks?.Step(Time.Delta);
         StirScenery();
         foreach (var trap in m_SceneProjectile)
             trap.OnUpdate();
@@ -68,6 +71,9 @@ public partial class ScenesControl : DataAccess
             TargetRoute(Route.Route1);
         SceneObject.SetActive(false);
     }
+
+    // Taken before a boss stands on the stage, which steps its own.
+    protected override void OnCreated() => looks = new(SceneObject);
 
     /// <summary>Before the first battle on this stage.</summary>
     protected virtual void singleInit() { }

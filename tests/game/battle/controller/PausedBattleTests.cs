@@ -48,6 +48,16 @@ public sealed class PausedBattleTests
             battle.Step();
             return () => (body.LocalPosition, body.LocalRotation);
         },
+        ["the stage's mill turns"] = battle =>
+        {
+            var sails = Scenery("Mill");
+            return () => sails.Position;
+        },
+        ["the stage's fortress flies its flag"] = battle =>
+        {
+            var flag = Scenery("Keep/Look");
+            return () => flag.Position;
+        },
         ["the soldier's blow lands"] = battle =>
         {
             var target = battle.Dummy(0);
@@ -76,6 +86,23 @@ public sealed class PausedBattleTests
         battle.RunUntil(() => !Equals(before, probe()), 3);
     }
 
+    /// <summary>The clouds and birds are the sky's, which no pause holds; nor does the battle step them a second time.</summary>
+    [Theory]
+    [InlineData("Clouds/A")]
+    [InlineData("Swallows")]
+    public void TheSkyDriftsOnAtItsOwnPaceWhetherTheBattleIsPausedOrNot(string path)
+    {
+        using var battle = new TestBattle();
+        var sky = Scenery(path);
+        foreach (var paused in (bool[])[true, false])
+        {
+            battle.Fight.Pause(paused);
+            var before = sky.Position;
+            battle.Run(0.2f);
+            Assert.Equal(0.2f, sky.Position - before, 0.02f);
+        }
+    }
+
     [Fact]
     public void ABattleGivenUpWhilePausedStillClearsItsField()
     {
@@ -89,4 +116,7 @@ public sealed class PausedBattleTests
     }
 
     private static BaseCard Card(string name) => TestGame.Card(name);
+
+    private static ClipPlayer Scenery(string path) =>
+        Scene.Find<ScenesControl>()!.Transform.Search(path)!.SceneObject.Require<ClipPlayer>();
 }

@@ -168,4 +168,19 @@ public sealed partial class EffectCardTests
                 Assert.Equal(11, t.Fight.FriendlyHp);
             },
         };
+
+    /// <summary>The marked unit goes off: no guard, shield or invincibility keeps it, and its guard takes nothing.</summary>
+    [Theory]
+    [MemberData(nameof(Protections.AgainstBlows), MemberType = typeof(Protections))]
+    public void A_marked_unit_goes_off_whatever_shields_it(string protection)
+    {
+        using var trial = new CardTrial("Soultarget");
+        trial.Consume();
+        var marked = trial.Battle.Units()[^1];
+        Protections.Give(protection, marked, guard: trial.Rear);
+
+        trial.Play(0.2f);
+
+        Assert.Equal((true, 0), (marked.IsDeath || marked.Life.IsOver, Lost(trial.Rear)));
+    }
 }

@@ -41,14 +41,25 @@ public sealed class BattleWindowTests
 
     /// <summary>A stage has a hazard when it is more than the plain stage or holds traps.</summary>
     [Fact]
-    public void Every_boss_and_every_stage_with_a_hazard_that_a_battle_meets_is_explained()
+    public void Every_boss_and_every_stage_with_a_hazard_is_explained()
     {
         using var game = new TestGame();
+        var bosses = Resources
+            .LoadAll<Template>("Boss/")
+            .Where(boss => boss.ComponentTypes.Any(type => type.IsAssignableTo(typeof(Boss))))
+            .Select(boss => boss.Name)
+            .ToList();
+        var stages = Resources.LoadAll<Template>("Scenes/").Select(stage => stage.Name).Where(HasHazard).ToList();
+
+        // What the battles meet is among them, so that neither list can come up short.
         var battles = DataManager.GetEventBattleObject().Records;
-        var bosses = battles.Select(battle => battle.Boss).Where(boss => boss.Length > 0).Distinct().ToList();
-        var stages = battles.Select(battle => battle.ScenesName).Distinct().Where(HasHazard).ToList();
-        Assert.Equal(11, bosses.Count);
-        Assert.Equal(18, stages.Count);
+        Assert.NotEmpty(bosses);
+        Assert.Subset(
+            bosses.ToHashSet(),
+            battles.Select(battle => battle.Boss).Where(boss => boss.Length > 0).ToHashSet()
+        );
+        Assert.NotEmpty(stages);
+        Assert.Subset(stages.ToHashSet(), battles.Select(battle => battle.ScenesName).Where(HasHazard).ToHashSet());
         Assert.All(bosses.Concat(stages), name => Assert.True(Localisation.Contains($"Ahead_{name}"), name));
     }
 

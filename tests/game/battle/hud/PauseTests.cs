@@ -29,10 +29,10 @@ public sealed class PauseTests : EventScenario
         Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
     }
 
+    /// <summary>These take the place of the battle's HUD, and the battle would run again when it comes back.</summary>
     [Theory]
     [InlineData("Setting", "UISettingsWindow/Close")]
     [InlineData("Cards", "Exit")]
-    [InlineData("ReturnToCity", "No")]
     public void The_players_pause_outlasts_every_window_of_the_menu_and_ends_only_at_the_button(
         string entry,
         string close
@@ -43,16 +43,32 @@ public sealed class PauseTests : EventScenario
         var clock = Fight.Clock;
 
         OpenFromMenu(entry);
+        Assert.False(Game.IsShowing<UIFightWindow>());
         Game.Press(close);
         Game.Run(2);
-        Assert.True(Game.IsShowing<UIFightWindow>() && Fight.IsPlayerPause);
-        Assert.Equal(clock, Fight.Clock);
-        Assert.Contains(Localisation.Get("Paused"), Game.VisibleTexts());
+        AssertPausedByThePlayerSince(clock);
 
         Game.Tap("Pause");
         Game.Run(2);
         Assert.True(Fight.IsBattle && !Fight.IsPlayerPause && Fight.Clock > clock);
         Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
+    }
+
+    /// <summary>The question stands over the HUD, which stays; saying no to it changes nothing.</summary>
+    [Fact]
+    public void Saying_no_to_giving_up_leaves_the_players_pause_standing()
+    {
+        Begin(new TestBattle());
+        Game.Tap("Pause");
+        var clock = Fight.Clock;
+
+        OpenFromMenu("ReturnToCity");
+        Assert.True(Game.IsShowing<UIFightWindow>() && Game.IsShowing<YesModalViewWindow>());
+        Game.Press("No");
+        Game.Run(2);
+
+        Assert.False(Game.IsShowing<YesModalViewWindow>());
+        AssertPausedByThePlayerSince(clock);
     }
 
     [Fact]
@@ -67,5 +83,12 @@ public sealed class PauseTests : EventScenario
 
         Assert.False(Fight.IsPause || Fight.IsPlayerPause);
         Assert.DoesNotContain(Localisation.Get("Paused"), Game.VisibleTexts());
+    }
+
+    private void AssertPausedByThePlayerSince(TimeSpan clock)
+    {
+        Assert.True(Game.IsShowing<UIFightWindow>() && Fight.IsPlayerPause);
+        Assert.Equal(clock, Fight.Clock);
+        Assert.Contains(Localisation.Get("Paused"), Game.VisibleTexts());
     }
 }

@@ -16,9 +16,12 @@ public sealed class SteppedAnimatorRuleTests
     [InlineData("FightObject/Specimen", "Soldier: { m_Animator: Body }", Stopped, null)]
     [InlineData("SpecialObject/Specimen", "SpecialObject: {}", Animator, "the animator of 'Body' runs by itself")]
     [InlineData("FightObject/Specimen", "DamageBall: {}", Clip, "the clip player of 'Body' runs by itself")]
-    // A plain effect is no battle object, and keeps its own animator; a stage's scenery drifts on through a pause.
+    [InlineData("Scenes/Specimen", "ScenesControl: {}", Clip, "the clip player of 'Body' runs by itself")]
+    // A plain effect is no battle object, and keeps its own animator; a stage's sky, and what it carries, drifts on
+    // through a pause.
     [InlineData("FightObject/Specimen", "", Animator, null)]
-    [InlineData("Scenes/Specimen", "ScenesControl: {}", Clip, null)]
+    [InlineData("Scenes/Specimen", "ScenesControl: {}", $"tag: Sky, {Clip}", null)]
+    [InlineData("Scenes/Specimen", "ScenesControl: {}", $"tag: Sky, children: {{ Wing: {{ {Clip} }} }}", null)]
     public void ABattleObjectsAnimatorMustWaitForTheBattleToStepIt(
         string path,
         string owner,

@@ -87,7 +87,7 @@ public sealed class TeachingTests : IDisposable
         foreach (var shape in Layouts.WindowShapes)
         {
             battle.Runtime.ScreenSize = shape;
-            for (var line = 1; line <= Lines; line++)
+            foreach (var line in ScriptLines())
             {
                 foreach (var remark in (string[])["Teaching_Special_1", "Teaching_Special_2"])
                 {
@@ -120,7 +120,24 @@ public sealed class TeachingTests : IDisposable
             MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
     }
 
-    private const int Lines = 34;
+    /// <summary>The numbers of the script's lines: the texts numbered as they are that stand beside its first.</summary>
+    private static int[] ScriptLines()
+    {
+        const string Line = "Teaching_";
+        var numbered = Runtime
+            .Current.Content.Entries.Where(entry => entry.Key.Text == "texts")
+            .SelectMany(entry => entry.Value.AsMap().Entries)
+            .Where(text => text.Key.Text.StartsWith(Line, StringComparison.Ordinal))
+            .Select(text => (File: text.Key.Location.File, Number: text.Key.Text[Line.Length..]))
+            .Where(text => text.Number.All(char.IsAsciiDigit))
+            .ToList();
+        var script = numbered.Single(text => text.Number == "1").File;
+        int[] lines = [.. numbered.Where(text => text.File == script).Select(text => int.Parse(text.Number)).Order()];
+        // All of them, from the first on, and more than the first lesson's.
+        Assert.Equal(Enumerable.Range(1, lines.Length), lines);
+        Assert.InRange(lines.Length, 15, 999);
+        return lines;
+    }
 
     private static bool Says(int line) =>
         Scene.FindAll<UIMessage_Item>().Any(bubble => bubble.Text == Localisation.Get($"Teaching_{line}"));

@@ -99,9 +99,14 @@ public sealed class StageMechanicTests : StageScenario
             {
                 foreach (var name in new[] { "Pig", "Corgi", "Alpaca" })
                     battle.Fight.SetUnitObject(Friendly, (Unit)TestGame.Card(name), Route.Route2, false);
+                // Its icons hold still with it, half grown.
+                battle.Step(10);
+                var icon = Scene.Find<Primitive>()!.Transform.Search("Lodge/Slot3")!.SceneObject.Require<ClipPlayer>();
+                var growing = icon.Position;
                 battle.Fight.Pause(true);
                 battle.Run(2.5f);
                 Assert.Empty(battle.Units());
+                Assert.Equal((true, growing), (icon.IsPlaying, icon.Position));
 
                 battle.Fight.Pause(false);
                 battle.RunUntil(() => battle.Units().Count == 3, 2);

@@ -85,50 +85,39 @@ public sealed class SummoningUnitTests : UnitScenario
         Assert.True(riders[0].Position.X > riders[1].Position.X && riders[1].Position.X > start + 1.5f);
     }
 
+    public static TheoryData<string, string> TeamsAndProtections
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var name in (string[])["ChickenMix", "DolphinMix"])
+            foreach (var way in Protections.All)
+                data.Add(name, way);
+            return data;
+        }
+    }
+
     /// <summary>They leave the field by themselves, and nothing that protects a unit from harm may keep them on it.</summary>
     [Theory]
-    [InlineData("ChickenMix", "invincible")]
-    [InlineData("ChickenMix", "guarded")]
-    [InlineData("ChickenMix", "revivable")]
-    [InlineData("ChickenMix", "shielded")]
-    [InlineData("DolphinMix", "invincible")]
-    [InlineData("DolphinMix", "guarded")]
-    [InlineData("DolphinMix", "revivable")]
-    [InlineData("DolphinMix", "shielded")]
+    [MemberData(nameof(TeamsAndProtections))]
     public void TheEggAndTheSurfTeamLeaveOnceWhateverShieldsThem(string name, string protection)
     {
         var team = Spawn(name, x: 0);
-        UnitControl? bear = null;
-        switch (protection)
-        {
-            case "invincible":
-                team.AddSpecialState(StateType.Invincible, 8);
-                break;
-            case "guarded":
-                bear = Stand("Polarbear", x: -3);
-                team.AddSpecialState(new SpecialState(StateType.Aegis, 9999) { FromUC = bear });
-                break;
-            case "revivable":
-                team.AddSpecialState(StateType.Resurrection, 8);
-                break;
-            case "shielded":
-                team.AddSpecialState(StateType.Shield, 8, 5000);
-                break;
-        }
+        var guard = Stand("Pig", x: -3);
+        Protections.Give(protection, team, guard);
 
         Battle.RunUntil(() => team.Life.IsOver, 2.5f);
         var seen = new HashSet<UnitControl>();
         for (var frame = 0; frame < 120; frame++)
         {
-            seen.UnionWith(Battle.Units(UnitType.Friendly).Where(unit => unit != bear));
+            seen.UnionWith(Battle.Units(UnitType.Friendly).Where(unit => unit != guard));
             Battle.Step();
         }
 
         string[] riders = name == "ChickenMix" ? ["Chicken"] : ["Swordfish", "Dolphin"];
         var names = seen.Select(unit => unit.GetUnit.IDName).Select(rider => rider == "Rooster" ? "Chicken" : rider);
         Assert.Equal(riders, names);
-        if (bear is not null)
-            Assert.Equal((false, 0), (bear.Life.IsOver, Wounds(bear)));
+        Assert.Equal((false, 0), (guard.Life.IsOver, Wounds(guard)));
     }
 
     [Theory]

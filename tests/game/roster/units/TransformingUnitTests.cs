@@ -106,25 +106,12 @@ public sealed class TransformingUnitTests : UnitScenario
 
     /// <summary>A friend given up dies, and neither its guard, its shield nor its invincibility keeps it; the guard is not hurt.</summary>
     [Theory]
-    [InlineData("invincible")]
-    [InlineData("guarded")]
-    [InlineData("shielded")]
+    [MemberData(nameof(Protections.AgainstBlows), MemberType = typeof(Protections))]
     public void TheEaglesSacrificeCannotBeTurnedAside(string protection)
     {
         // Another eagle guards, since an eagle spares its own kind.
         var (guard, pig) = (Stand("Eagle", x: -3), Stand("Pig"));
-        switch (protection)
-        {
-            case "invincible":
-                pig.AddSpecialState(SpecialState.StateType.Invincible, 8);
-                break;
-            case "guarded":
-                pig.AddSpecialState(new SpecialState(SpecialState.StateType.Aegis, 9999) { FromUC = guard });
-                break;
-            case "shielded":
-                pig.AddSpecialState(SpecialState.StateType.Shield, 8, 5000);
-                break;
-        }
+        Protections.Give(protection, pig, guard);
         Stand("Eagle", x: 0);
         Dummy(x: 1.5f);
 

@@ -70,26 +70,31 @@ public sealed class AfterBattleClickTests : IDisposable
         Assert.Empty(clashes);
     }
 
+    /// <summary>
+    /// The input blocker stands over the screen while it comes in, so that the player's last taps at the battle confirm
+    /// nothing; once it is in, a tap does.
+    /// </summary>
     [Fact]
-    public void A_click_begun_on_the_battle_or_within_the_enter_clip_confirms_nothing()
+    public void No_tap_within_the_reward_screens_enter_clip_confirms_it()
     {
-        battle.Give("Pig");
-        battle.Run(2);
-        var card = battle.PointOn("ShortcutButton");
-        battle.HoldAt(card);
+        // Its tips have been read, so that nothing but the blocker can take a tap.
+        DataManager.GetSave<PlayerProfile>().SetReadTeaching(PlayerProfile.Teaching.Teaching_5);
         battle.Fight.Win();
+        battle.RunUntil(() => battle.IsShowing<UIRewardWindow>());
         battle.Run(1);
-        battle.Release();
-
         var confirm = battle.PointOn("UIRewardWindow/Confirm");
-        battle.Fight.OnHide();
+
         UIManager.Instance.HideWindow<UIRewardWindow>(() =>
             UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top)
         );
         battle.RunUntil(() => battle.IsShowing<UIRewardWindow>());
-        battle.TapAt(confirm);
-        battle.Run(1);
-        Assert.True(battle.IsShowing<UIRewardWindow>());
+        var (entering, taps) = (UIAnimation.Get(Reward.Content.SceneObject), 0);
+        for (; entering.IsPlaying(); taps++)
+        {
+            battle.TapAt(confirm);
+            Assert.True(battle.IsShowing<UIRewardWindow>(), $"confirmed by tap {taps} within the enter clip");
+        }
+        Assert.InRange(taps, 10, 60);
 
         battle.TapAt(confirm);
         battle.Run(1);

@@ -31,13 +31,5 @@ public abstract class ResultScreenTest(BattleSetup setup) : IDisposable
         Press("Yes");
     }
 
-    protected void AssertTidyAtEveryShape()
-    {
-        foreach (var shape in (Vector2[])[new(1024, 768), new(2560, 1080), new(1280, 720)])
-        {
-            Battle.Runtime.ScreenSize = shape;
-            Battle.Run(0.5f);
-            Assert.Empty(Battle.AuditLayout());
-        }
-    }
+    protected void AssertTidyAtEveryShape() => Layouts.AssertSound(Battle);
 }

@@ -47,7 +47,7 @@ public sealed class RewardTests : ResultScreenTest
         SkipTips();
         Battle.Fight.Win();
         UIGetAchievementWindow.ShowAchievement("Achievement_17");
-        foreach (var shape in (Vector2[])[new(1024, 768), new(1280, 720), new(2560, 1080)])
+        foreach (var shape in Layouts.WindowShapes)
         {
             Battle.Runtime.ScreenSize = shape;
             Battle.Run(0.5f);

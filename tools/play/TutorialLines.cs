@@ -15,6 +15,12 @@ public static class TutorialLines
     public static int OnShow()
     {
         var texts = Bubbles;
-        return Enumerable.Range(1, Last).FirstOrDefault(line => texts.Contains(Localisation.Get($"Teaching_{line}")));
+        return Enumerable.Range(1, Last).FirstOrDefault(line => Texts(line).Any(texts.Contains));
     }
+
+    /// <summary>A line's text, and the one said in its place when it would not be true.</summary>
+    public static IEnumerable<string> Texts(int line) =>
+        ((string[])[$"Teaching_{line}", $"Teaching_{line}_Else"])
+            .Where(Localisation.Contains)
+            .Select(key => Localisation.Get(key));
 }

@@ -155,6 +155,16 @@ public sealed class TeachingTests : IDisposable
             battle.RunUntil(() => !Says("Teaching_Special_1"), 30);
             battle.Run(0.3f);
             Check("the script after the remark");
+
+            // Every line has the room that the longest needs.
+            foreach (var text in Enumerable.Range(1, TutorialLines.Last).SelectMany(TutorialLines.Texts))
+            {
+                UIMessageWindow.ClearMessage();
+                UIMessageWindow.SetMessage(FightMain.Teaching.ScriptPosition, "Dog_1", text, 30, null, false);
+                battle.Run(0.25f);
+                Check($"'{text}'");
+            }
+            UIMessageWindow.ClearMessage();
             battle.Fight.UCForLoop(unit => unit.OnDamage(999, true));
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

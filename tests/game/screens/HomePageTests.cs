@@ -37,11 +37,13 @@ public sealed class HomePageTests
         using var game = new TestGame();
         game.EnterVillage();
         Assert.Equal(lockable, game.FindWidget($"{button}/Lock") is not null);
+        const string Unlock = "Beat the boss of Level 1, The Countryside to unlock this.";
         if (lockable)
         {
+            Assert.Equal((true, true), Held());
             game.Tap(button);
             game.Run(0.5f);
-            Assert.Contains("Beat the boss of Level 1, The Meadow to unlock this.", game.VisibleTexts());
+            Assert.Contains(Unlock, game.VisibleTexts());
             game.TapText(Localisation.Get("Determine"));
             game.Run(0.5f);
             Assert.Null(UIManager.Instance.GetWindow<UIWindowController>(window));
@@ -50,10 +52,21 @@ public sealed class HomePageTests
             Profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_2);
             UIManager.Window<UIMainPageWindow>().Show();
             Assert.Null(game.FindWidget($"{button}/Lock"));
+            Assert.Equal((true, false), Held());
         }
 
         game.Tap(button);
         Assert.True(UIManager.Instance.GetWindow<UIWindowController>(window)?.Visible);
+
+        // What a hold on the building tells: what it does, and what unlocks it.
+        (bool, bool) Held()
+        {
+            game.Hold(button, 1);
+            var said = string.Join('\n', game.VisibleTexts());
+            game.Release();
+            game.Run(0.5f);
+            return (said.Contains(Localisation.GetLines($"{button}_Info")), said.Contains(Unlock));
+        }
     }
 
     [Fact]

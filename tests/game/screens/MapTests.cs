@@ -98,7 +98,7 @@ public sealed class MapTests
         }
         Assert.Equal([1, 2, 3, 4, 4], levels);
         // The last level has two maps, and its title must not let the first pass for the end of the run.
-        Assert.Equal("Clover Meadow\nLevel 1, The Meadow", titles[0]);
+        Assert.Equal("Clover Meadow\nLevel 1, The Countryside", titles[0]);
         Assert.EndsWith("\nLevel 2, The Seashore", titles[1]);
         Assert.Equal(
             ["Level 5, The Machine City, map 1 of 2", "The Moon\nLevel 5, The Machine City, map 2 of 2"],

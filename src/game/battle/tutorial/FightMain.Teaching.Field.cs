@@ -9,6 +9,9 @@ public sealed partial class FightMain
         private int enemiesToCome;
         private bool m_EnterEnemyFortress;
 
+        /// <summary>Whether an enemy has got into our fortress since the last enemies were sent.</summary>
+        private bool m_GotIn;
+
         private bool AllSent() => enemiesToCome == 0;
 
         private bool AllBeaten() => AllSent() && m_UnitCount[(int)UnitType.Enemy] == 0;
@@ -34,15 +37,17 @@ public sealed partial class FightMain
 
         private void FortressDamageAction(UnitType type, ref int value)
         {
+            if (type == UnitType.Friendly && value < m_FightMain.FriendlyHp)
+                m_GotIn = true;
             if (type == UnitType.Enemy && !m_EnterEnemyFortress)
             {
                 value++;
-                SetMessage(RemarkPosition, Alarmed, "Teaching_Special_2", useTime: true, null);
+                Remark("Teaching_Special_2");
             }
             else if (type == UnitType.Friendly && value <= 0)
             {
                 value = m_FightMain.FriendlyMaxHp;
-                SetMessage(RemarkPosition, Alarmed, "Teaching_Special_1", useTime: true, null);
+                Remark("Teaching_Special_1");
             }
         }
 
@@ -57,6 +62,7 @@ public sealed partial class FightMain
                     .Select(DataManager.GetIdObject)
                     .OfType<Unit>(),
             ];
+            m_GotIn = false;
             for (var route = Route.Route1; route <= m_FightMain.m_Route; route++)
             {
                 enemiesToCome += units.Count;

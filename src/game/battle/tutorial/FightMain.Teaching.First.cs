@@ -30,7 +30,11 @@ public sealed partial class FightMain
                     Send(2, RobotDog);
                     lifetime.After(1, () => Ask(step, AllBeaten));
                     break;
-                case 6 or 12:
+                case 6:
+                    ClearPlayerTeam(clearField: true);
+                    Praise(step, deserved: !m_GotIn);
+                    break;
+                case 12:
                     ClearPlayerTeam(clearField: true);
                     Say(step);
                     break;
@@ -53,7 +57,7 @@ public sealed partial class FightMain
                     Ask(step, () => m_FightMain.EnemyHp <= 0);
                     break;
                 case 14:
-                    Show(step, Smiling, useTime: false, HandOverToSecond);
+                    Show(Key(step), Smiling, useTime: false, HandOverToSecond);
                     break;
             }
         }

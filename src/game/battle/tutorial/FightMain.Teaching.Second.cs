@@ -33,9 +33,17 @@ public sealed partial class FightMain
                     SetPlayerTeam((Dog, 4));
                     Ask(line, AllBeaten);
                     break;
-                case 4 or 9 or 15 or 19:
+                case 4 or 15:
+                    ClearPlayerTeam(clearField: true);
+                    Praise(line, deserved: !m_GotIn);
+                    break;
+                case 9:
                     ClearPlayerTeam(clearField: true);
                     Say(line);
+                    break;
+                case 19:
+                    ClearPlayerTeam(clearField: true);
+                    Praise(line, deserved: m_VirtualMain.Money < PocketMoney);
                     break;
                 case 6:
                     Say(line);
@@ -61,7 +69,7 @@ public sealed partial class FightMain
                     Ask(line, AllBeaten, Excited);
                     break;
                 case 20:
-                    Show(line, Smiling, useTime: false, m_FightMain.OnHide);
+                    Show(Key(line), Smiling, useTime: false, m_FightMain.OnHide);
                     break;
             }
         }

@@ -9,16 +9,19 @@ public sealed partial class FightMain
         private const string Alarmed = "Dog_2";
         private const string Excited = "Dog_3";
 
-        /// <summary>Just under the HP bars, of which the lessons speak.</summary>
+        /// <summary>
+        /// Where the mascot speaks: just under the HP bars, of which the lessons speak, and above the upper route. It is
+        /// the one place for every bubble of a lesson, so that a new one always takes the old one's place.
+        /// </summary>
         internal static readonly Vector3 ScriptPosition = new(0, 222, 0);
-
-        /// <summary>Between the script's bubble and the upper route.</summary>
-        internal static readonly Vector3 RemarkPosition = new(0, 64, 0);
 
         private readonly VirtualMain m_VirtualMain = virtualMain;
         private readonly FightMain m_FightMain = fightMain;
         private readonly Lifetime lifetime = new(fightMain.Lifetime);
         private int m_NowStep;
+
+        /// <summary>The script's line that has not closed yet: on show, or put aside for a remark.</summary>
+        private Line? m_Line;
 
         public VirtualMain.Teaching UseTeaching => m_VirtualMain.UseTeaching;
 
@@ -42,6 +45,7 @@ public sealed partial class FightMain
         public void Clear()
         {
             lifetime.End();
+            m_Line = null;
             m_FightMain.RemovePauseAction(HideBubblesWhilePaused);
             SwitchTeaching(false);
         }
@@ -49,11 +53,11 @@ public sealed partial class FightMain
         private static void SwitchTeaching(bool teaching) =>
             DataManager.GetUIManager().GetWindow<UIGameOptionsWindow>()?.SwitchTeaching(teaching);
 
-        private static void SetMessage(Vector3 pos, string iconName, string text, bool useTime, Action? action)
+        /// <summary>Puts a bubble in the place of whatever bubble stood there, without closing that one.</summary>
+        private static void SetMessage(string iconName, string text, float time, Action? action)
         {
-            var words = Localisation.Get(text);
-            var time = useTime ? words.Length * SecondsPerLetter : UIMessageWindow.UntilClicked;
-            UIMessageWindow.SetMessage(pos, iconName, words, time, action, false);
+            UIMessageWindow.WithdrawMessage(ScriptPosition);
+            UIMessageWindow.SetMessage(ScriptPosition, iconName, Localisation.Get(text), time, action, false);
         }
 
         private void HideBubblesWhilePaused(bool paused)
@@ -74,20 +78,84 @@ public sealed partial class FightMain
         }
 
         /// <summary>Says a line, and goes on when its bubble closes.</summary>
-        private void Say(int line, string face = Smiling) => Show(line, face, useTime: true, NextAction);
+        private void Say(int line, string face = Smiling) => Show(Key(line), face, useTime: true, NextAction);
+
+        /// <summary>Says a line that praises what the player did if they did it, or else its other, and goes on.</summary>
+        private void Praise(int line, bool deserved, string face = Smiling) =>
+            Show(deserved ? Key(line) : $"{Key(line)}_{Unpraised}", face, useTime: true, NextAction);
 
         /// <summary>Says a line, and goes on when the player has done what it asks.</summary>
         private void Ask(int line, Func<bool> done, string face = Smiling)
         {
             lifetime.When(done, NextAction);
-            Show(line, face, useTime: true, null);
+            Show(Key(line), face, useTime: true, null);
         }
 
-        private static void Show(int line, string face, bool useTime, Action? action)
+        private void Show(string key, string face, bool useTime, Action? action)
         {
-            // Behind an old bubble the new one would wait its turn, and be lost if that was tapped.
-            UIMessageWindow.DismissMessage(ScriptPosition);
-            SetMessage(ScriptPosition, face, $"Teaching_{line}", useTime, action);
+            var time = useTime ? Localisation.Get(key).Length * SecondsPerLetter : UIMessageWindow.UntilClicked;
+            Show(new Line(key, face, time, action));
+        }
+
+        private void Show(Line line)
+        {
+            m_Line = line;
+            SetMessage(line.Face, line.Key, line.Time, () => Close(line));
+        }
+
+        private void Close(Line line)
+        {
+            if (m_Line != line)
+                return;
+            m_Line = null;
+            line.Action?.Invoke();
+        }
+
+        /// <summary>
+        /// Says at once what the hooks have just done. The script's line makes way for it but keeps its time, so that
+        /// the script goes on as it would have; a line that has not closed by the end of the remark is said again.
+        /// </summary>
+        private void Remark(string key)
+        {
+            if (UIMessageWindow.Says(Localisation.Get(key)))
+                return;
+            var left = UIMessageWindow.WithdrawMessage(ScriptPosition);
+            if (m_Line is { Aside: false } line && left is { } time)
+            {
+                line.Aside = true;
+                line.Time = time;
+                if (time != UIMessageWindow.UntilClicked)
+                    lifetime.When(() => m_Line != line || (line.Time -= Time.Delta) <= 0, () => Close(line));
+            }
+            var aside = m_Line;
+            SetMessage(
+                Alarmed,
+                key,
+                Localisation.Get(key).Length * SecondsPerLetter,
+                () =>
+                {
+                    if (aside is not null && m_Line == aside)
+                        Show(new Line(aside.Key, aside.Face, aside.Time, aside.Action));
+                }
+            );
+        }
+
+        private static string Key(int line) => $"Teaching_{line}";
+
+        /// <summary>The key's ending for the line that is said when the one that praises would not be true.</summary>
+        private const string Unpraised = "Else";
+
+        /// <summary>One saying of a line: a line said again is another.</summary>
+        private sealed class Line(string key, string face, float time, Action? action)
+        {
+            public string Key { get; } = key;
+            public string Face { get; } = face;
+            public Action? Action { get; } = action;
+
+            /// <summary>The seconds it was given, or, once put aside, that it has left.</summary>
+            public float Time { get; set; } = time;
+
+            public bool Aside { get; set; }
         }
     }
 }

@@ -23,10 +23,7 @@ public sealed partial class UIMainPage
         switch (type)
         {
             case var _ when LockSetting(type) && !m_UnlockOptions:
-                YesModalViewWindow.ShowPopup(
-                    LocalizationUtils.Format("UnlockSelection", LevelName.Of(LevelsToUnlock)),
-                    yes: null
-                );
+                YesModalViewWindow.ShowPopup(WhatUnlocks, yes: null);
                 break;
             case ButtonType.CardSetting:
                 uiManager.ShowWindow<UICardSettingWindow>();
@@ -63,8 +60,22 @@ public sealed partial class UIMainPage
         {
             var type = (ButtonType)i;
             content.Button.Clicked += () => OnButtonDown(type);
-            AddTooltip(content.Listener, InformationControl.Direction.Up, type);
+            InformationControl.Add(
+                content.Listener,
+                TooltipDelay,
+                InformationControl.Direction.Up,
+                content.Listener.SceneObject,
+                $"{type}",
+                () => Describe(type)
+            );
         }
+    }
+
+    /// <summary>What a building does, and, while it is locked, what unlocks it.</summary>
+    private string Describe(ButtonType type)
+    {
+        var info = Localisation.GetLines($"{type}_Info");
+        return LockSetting(type) && !m_UnlockOptions ? $"{info}\n{WhatUnlocks}" : info;
     }
 
     private void MarkAchievementsRead()

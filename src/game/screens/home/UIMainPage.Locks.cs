@@ -24,6 +24,8 @@ public sealed partial class UIMainPage
 
     public static bool LockSetting(ButtonType type) => Array.IndexOf(Lockable, type) >= 0;
 
+    private static string WhatUnlocks => LocalizationUtils.Format("UnlockSelection", LevelName.Of(LevelsToUnlock));
+
     /// <summary>Whether the lockable buttons are open. The first time that they are, the tips are set to follow.</summary>
     public bool CheckLevel()
     {

@@ -5,8 +5,10 @@ public sealed partial class UIReward : DataAccess, IWindowContent
 {
     private const float TipSecondsPerLetter = 0.3f;
 
-    /// <summary>Above the cards on offer.</summary>
-    private static readonly Vector3 TipPosition = new(0, 270, 0);
+    private static readonly string[] Tips = ["Teaching_47", "Teaching_48"];
+
+    /// <summary>Below the cards on offer, in the place of the prompt that the tips say more of.</summary>
+    private static readonly Vector3 TipPosition = new(-70, -311, 0);
 
     private readonly Label[] m_UILabel = null!;
     private readonly UICardContentBase m_ExtraItem = null!;
@@ -16,6 +18,9 @@ public sealed partial class UIReward : DataAccess, IWindowContent
 
     /// <summary>The choice of cards, and the end of the run.</summary>
     private readonly SceneObject[] m_TypeOfReward = null!;
+
+    /// <summary>What to do with the cards on offer. It makes way for the tips.</summary>
+    private readonly SceneObject m_Prompt = null!;
     private UIRewardWindow? window;
 
     public string ClearTime
@@ -97,6 +102,10 @@ public sealed partial class UIReward : DataAccess, IWindowContent
         UIMessageWindow.ClearMessage();
     }
 
+    /// <summary>The prompt makes way for a tip while it stands, however the tip goes.</summary>
+    protected override void OnFrame() =>
+        m_Prompt.SetActive(!Tips.Any(key => UIMessageWindow.Says(Localisation.GetLines(key))));
+
     private static void ShowTip(string key, Action? then)
     {
         var text = Localisation.GetLines(key);
@@ -116,7 +125,7 @@ public sealed partial class UIReward : DataAccess, IWindowContent
             return;
         timerManager.AddConditionEvent(
             () => !UIAnimation.Get(SceneObject).IsPlaying(),
-            () => ShowTip("Teaching_47", () => ShowTip("Teaching_48", null))
+            () => ShowTip(Tips[0], () => ShowTip(Tips[1], null))
         );
     }
 }

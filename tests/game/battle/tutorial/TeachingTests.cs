@@ -79,68 +79,154 @@ public sealed class TeachingTests : IDisposable
         Assert.False(battle.IsShowing<UIMessageWindow>());
     }
 
-    [Fact]
-    public void NoRemarkCrowdsALineOfTheScriptInAnyWindow()
+    [Theory]
+    [InlineData(VirtualMain.Teaching.Teaching_1, 4, 5, 6, false)]
+    [InlineData(VirtualMain.Teaching.Teaching_1, 4, 5, 6, true)]
+    [InlineData(VirtualMain.Teaching.Teaching_2, 16, 17, 18, false)]
+    [InlineData(VirtualMain.Teaching.Teaching_2, 16, 17, 18, true)]
+    public void ALineThatPraisesIsSaidOnlyWhenNoEnemyGotInSinceTheyWereSent(
+        VirtualMain.Teaching lesson,
+        int lastTold,
+        int asked,
+        int praise,
+        bool oneGetsIn
+    )
     {
-        const float Room = 24;
-        List<string> crowded = [];
+        if (lesson == VirtualMain.Teaching.Teaching_2)
+            StartSecondLesson();
+        var first = lesson == VirtualMain.Teaching.Teaching_2 ? 15 : 1;
+        battle.Fight.FortressDamage(UnitType.Enemy, 1, direct: false);
+        TapThrough(first, lastTold);
+        battle.RunUntil(() => Says(asked));
+        if (oneGetsIn)
+            battle.Fight.FortressDamage(UnitType.Enemy, 1, direct: false);
+        battle.RunUntil(() =>
+        {
+            KillEnemies();
+            return !Says(asked);
+        });
+        battle.Run(0.3f);
+
+        Assert.Equal([Localisation.Get(oneGetsIn ? $"Teaching_{praise}_Else" : $"Teaching_{praise}")], Bubbles());
+    }
+
+    [Fact]
+    public void ARemarkPutsTheLineAsideWithoutStoppingItsTime()
+    {
+        var line = Localisation.Get("Teaching_2").Length * 0.3f;
+        var remark = Localisation.Get("Teaching_Special_2").Length * 0.3f;
+        Assert.True(line > remark + 1);
+        TapThrough(1, 1);
+        battle.Fight.FortressDamage(UnitType.Friendly, 1, direct: false);
+        battle.Run(remark - 0.2f);
+        Assert.Equal([Localisation.Get("Teaching_Special_2")], Bubbles());
+
+        battle.Run(0.4f);
+        Assert.True(Says(2));
+        battle.Run(line - remark + 0.3f);
+        Assert.True(Says(3));
+    }
+
+    [Fact]
+    public void TheLessonSpeaksInOneBubbleAtATimeAndNeverOverARouteWithUnitsOnIt()
+    {
+        StartSecondLesson();
+        List<string> faults = [];
         foreach (var shape in Layouts.WindowShapes)
         {
             battle.Runtime.ScreenSize = shape;
-            foreach (var line in ScriptLines())
+            foreach (var route in (Route[])[Route.Route1, Route.Route2])
             {
-                foreach (var remark in (string[])["Teaching_Special_1", "Teaching_Special_2"])
-                {
-                    UIMessageWindow.ClearMessage();
-                    Bubble(FightMain.Teaching.ScriptPosition, $"Teaching_{line}");
-                    Bubble(FightMain.Teaching.RemarkPosition, remark);
-                    battle.Run(0.25f);
-                    var room = Drawn($"Teaching_{line}").Min(part => Drawn(remark).Min(other => Between(part, other)));
-                    if (room < Room)
-                        crowded.Add($"line {line} and {remark} in a window of {shape}: {room:0}");
-                }
+                battle.Dummy(-1, UnitType.Friendly, route: route);
+                battle.Dummy(1, route: route);
+            }
+            battle.Run(0.3f);
+            Check("the script's line");
+
+            battle.Fight.FortressDamage(UnitType.Friendly, 1, direct: false);
+            battle.Run(0.3f);
+            Check("the enemy fortress's remark");
+            battle.Fight.FortressDamage(UnitType.Enemy, 99, direct: false);
+            battle.Run(0.3f);
+            Check("the fortress's rescue");
+            if (!Says("Teaching_Special_1"))
+                faults.Add($"the fortress's rescue in a window of {shape} is not said");
+
+            battle.RunUntil(() => !Says("Teaching_Special_1"), 30);
+            battle.Run(0.3f);
+            Check("the script after the remark");
+
+            // Every line has the room that the longest needs.
+            foreach (var text in ScriptLines().SelectMany(TutorialLines.Texts))
+            {
+                UIMessageWindow.ClearMessage();
+                UIMessageWindow.SetMessage(FightMain.Teaching.ScriptPosition, "Dog_1", text, 30, null, false);
+                battle.Run(0.25f);
+                Check($"'{text}'");
+            }
+            UIMessageWindow.ClearMessage();
+            battle.Fight.UCForLoop(unit => unit.OnDamage(999, true));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Check(string moment)
+        {
+            var shown = Scene.FindAll<UIMessage_Item>().ToList();
+            if (shown.Count > 1)
+                faults.Add($"{moment} in a window of {battle.Runtime.ScreenSize}: {shown.Count} bubbles");
+            foreach (var bubble in shown)
+            foreach (var (low, high) in RouteBands())
+            {
+                var drawn = bubble.Transform.Find("Background/Bubble")!.SceneObject.Require<Widget>().WorldRect;
+                if (drawn.Min.Y < high && drawn.Max.Y > low)
+                    faults.Add(
+                        $"{moment} in a window of {battle.Runtime.ScreenSize} covers a route at {low:0}..{high:0}"
+                    );
             }
         }
-        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
-
-        static void Bubble(Vector3 at, string key) =>
-            UIMessageWindow.SetMessage(at, "Dog_1", Localisation.Get(key), 30, null, useBlock: false);
-
-        // What is drawn of a bubble: its outline, and the mascot beside it.
-        static Rect[] Drawn(string key)
-        {
-            var bubble = Scene.FindAll<UIMessage_Item>().Single(bubble => bubble.Text == Localisation.Get(key));
-            return [.. ((string[])["Background/Bubble", "Background/Speaker"]).Select(Part)];
-
-            Rect Part(string path) => bubble.Transform.Find(path)!.SceneObject.Require<Widget>().WorldRect;
-        }
-
-        // The clear space between two rectangles, negative where they overlap.
-        static float Between(Rect a, Rect b) =>
-            MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
     }
 
-    /// <summary>The numbers of the script's lines: the texts numbered as they are that stand beside its first.</summary>
+    private void StartSecondLesson()
+    {
+        battle.Fight.OnHide(reStart: true);
+        var field = new BattleSetup { Stage = "MeadowFork" }.MakeEvent();
+        battle.Main.VirtualFightStart(VirtualMain.Teaching.Teaching_2, field, null, null);
+        battle.PassOpening();
+    }
+
+    /// <summary>The numbers of the script's lines, which must run from the first on.</summary>
     private static int[] ScriptLines()
     {
-        const string Line = "Teaching_";
-        var numbered = Runtime
-            .Current.Content.Entries.Where(entry => entry.Key.Text == "texts")
-            .SelectMany(entry => entry.Value.AsMap().Entries)
-            .Where(text => text.Key.Text.StartsWith(Line, StringComparison.Ordinal))
-            .Select(text => (File: text.Key.Location.File, Number: text.Key.Text[Line.Length..]))
-            .Where(text => text.Number.All(char.IsAsciiDigit))
-            .ToList();
-        var script = numbered.Single(text => text.Number == "1").File;
-        int[] lines = [.. numbered.Where(text => text.File == script).Select(text => int.Parse(text.Number)).Order()];
+        var lines = TutorialLines.Numbers();
         // All of them, from the first on, and more than the first lesson's.
         Assert.Equal(Enumerable.Range(1, lines.Length), lines);
         Assert.InRange(lines.Length, 15, 999);
         return lines;
     }
 
-    private static bool Says(int line) =>
-        Scene.FindAll<UIMessage_Item>().Any(bubble => bubble.Text == Localisation.Get($"Teaching_{line}"));
+    private static List<string> Bubbles() => [.. Scene.FindAll<UIMessage_Item>().Select(bubble => bubble.Text)];
+
+    /// <summary>On the canvas, what each route's units cover from their feet to their HP bars.</summary>
+    private IEnumerable<(float Low, float High)> RouteBands()
+    {
+        var (world, canvas) = (WorldCamera.Main!, UICamera.Main!);
+        float Height(Vector3 at) => canvas.ScreenToWorld(world.WorldToScreen(at)).Y;
+        foreach (var route in (Route[])[Route.Route1, Route.Route2])
+        {
+            var units = battle.Units(route: route);
+            if (units.Count == 0)
+                continue;
+            var feet = units.Select(unit => Height(unit.Position)).ToList();
+            var tops = units
+                .Select(unit => Height(unit.Position + Vector3.UnitY * (unit.GetBoxCollider.Size.Y + unit.LaneHeight)))
+                .ToList();
+            yield return (Math.Min(feet.Min(), tops.Min()), Math.Max(feet.Max(), tops.Max()));
+        }
+    }
+
+    private static bool Says(int line) => Says($"Teaching_{line}");
+
+    private static bool Says(string key) => Bubbles().Contains(Localisation.Get(key));
 
     private void KillEnemies() => battle.Fight.UCForLoop(enemy => enemy.OnDamage(99, true), UnitType.Enemy);
 

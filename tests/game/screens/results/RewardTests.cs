@@ -143,6 +143,41 @@ public sealed class RewardTests : ResultScreenTest
     }
 
     [Fact]
+    public void The_tips_take_the_prompts_place_clear_of_the_figures_and_the_cards_at_every_shape()
+    {
+        string[] shown = ["Title", "Time", "Hits", "Gold", "Candidate1", "Candidate2", "Candidate3", "Card", "Confirm"];
+        List<string> covered = [];
+        UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
+        foreach (var tip in (string[])["Teaching_47", "Teaching_48"])
+        {
+            Battle.RunUntil(() => Battle.VisibleTexts().Contains(Localisation.Get(tip)), 60);
+            Assert.DoesNotContain(Localisation.Get("Reward_Prompt"), Battle.VisibleTexts());
+            foreach (var shape in Layouts.WindowShapes)
+            {
+                Battle.Runtime.ScreenSize = shape;
+                Battle.Run(0.1f);
+                var bubble = Scene.FindAll<UIMessage_Item>().Single();
+                foreach (var part in (string[])["Background/Bubble", "Background/Speaker"])
+                foreach (var name in shown)
+                {
+                    var (a, b) = (
+                        Widget(bubble.Transform, part).WorldRect,
+                        Widget(Window.Content.Transform, name).WorldRect
+                    );
+                    if (a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y)
+                        covered.Add($"{tip} covers {name} at {shape}");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+        Battle.RunUntil(() => Battle.VisibleTexts().Contains(Localisation.Get("Reward_Prompt")), 60);
+
+        static Widget Widget(Transform root, string path) =>
+            root.Find(path)?.SceneObject.Require<Widget>()
+            ?? root.SceneObject.GetAllInChildren<Widget>().First(each => each.SceneObject.Name == path);
+    }
+
+    [Fact]
     public void At_the_end_of_a_run_a_video_banks_the_share_again_and_confirms()
     {
         var (confirmed, bank) = (0, Battle.Main.StorageScore);

@@ -14,7 +14,7 @@ public sealed class UIMessage : DataAccess, IWindowContent
     /// <summary>Null when the text is on screen already, or has to wait.</summary>
     public UIMessage_Item? Set(Vector3 pos, string iconName, string text, float time, Action? action, bool useBlock)
     {
-        if (m_Items.Any(live => live.Item.Text == text))
+        if (Shows(text))
             return null;
         if (m_Items.Find(live => live.Pos == pos) is { } occupant)
         {
@@ -35,6 +35,8 @@ public sealed class UIMessage : DataAccess, IWindowContent
         return item;
     }
 
+    public bool Shows(string text) => m_Items.Any(live => live.Item.Text == text);
+
     /// <summary>Ends a bubble early. What waited for its place is dropped.</summary>
     public void ItemButton(UIMessage_Item item)
     {
@@ -44,11 +46,18 @@ public sealed class UIMessage : DataAccess, IWindowContent
         CloseIfEmpty();
     }
 
-    /// <summary>Ends the bubble that stands there, if any, as a click would.</summary>
-    public void Dismiss(Vector3 pos)
+    /// <summary>
+    /// Takes the bubble that stands there away without running its callback, and what waited for its place. Gives the
+    /// time it had left, or null when none stood there.
+    /// </summary>
+    public float? Withdraw(Vector3 pos)
     {
-        if (m_Items.Find(live => live.Pos == pos) is { } occupant)
-            ItemButton(occupant.Item);
+        if (m_Items.Find(live => live.Pos == pos) is not { } occupant)
+            return null;
+        m_Items.Remove(occupant);
+        modelManager.ReturnToPool(m_MessageItemPath, occupant.Item.SceneObject);
+        CloseIfEmpty();
+        return occupant.Time;
     }
 
     /// <summary>Takes every bubble away without running its callback.</summary>

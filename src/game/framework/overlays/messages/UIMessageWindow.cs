@@ -25,8 +25,11 @@ public sealed class UIMessageWindow : UIWindow<UIMessage>
     public static void SetMessage(Vector3 pos, string iconName, string text, bool useBlock) =>
         SetMessage(pos, iconName, text, UntilClicked, null, useBlock);
 
-    public static void DismissMessage(Vector3 pos) =>
-        UIManager.Instance.GetWindow<UIMessageWindow>()?.Content.Dismiss(pos);
+    public static bool Says(string text) =>
+        UIManager.Instance.GetWindow<UIMessageWindow>()?.Content.Shows(text) ?? false;
+
+    public static float? WithdrawMessage(Vector3 pos) =>
+        UIManager.Instance.GetWindow<UIMessageWindow>()?.Content.Withdraw(pos);
 
     public static void ClearMessage() => UIManager.Instance.GetWindow<UIMessageWindow>()?.Content.Clear();
 }

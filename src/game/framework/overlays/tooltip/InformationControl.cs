@@ -40,6 +40,28 @@ public sealed class InformationControl : Singleton<InformationControl>
         bool localization
     ) => Add(new InformationContent(listener, triggerTime, direction, obj, null, title, content, localization));
 
+    /// <summary>A tooltip whose title is the key of a text and whose content is made when it is shown.</summary>
+    public static void Add(
+        PointerListener listener,
+        float triggerTime,
+        Direction direction,
+        SceneObject? obj,
+        string title,
+        Func<string> content
+    ) =>
+        Add(
+            new InformationContent(
+                listener,
+                triggerTime,
+                direction,
+                obj,
+                null,
+                title,
+                Localization: true,
+                Describe: content
+            )
+        );
+
     /// <summary>Takes over the listener's press handler. An element keeps its first registration.</summary>
     public static void Add(InformationContent entry)
     {
@@ -99,7 +121,11 @@ public sealed class InformationControl : Singleton<InformationControl>
         var position = target.Transform.Position + (away * Distance).WithZ(0);
         var tooltip = entry.Card is { } card
             ? UIInformationWindow.ShowWindow(card, position)
-            : UIInformationWindow.ShowWindow(Translated(entry.Title), Translated(entry.Content), position);
+            : UIInformationWindow.ShowWindow(
+                Translated(entry.Title),
+                entry.Describe?.Invoke() ?? Translated(entry.Content),
+                position
+            );
         tooltip.Lean(position, away);
 
         // Someone who only wanted to read a card must not play it by letting go.
@@ -117,7 +143,8 @@ public sealed class InformationControl : Singleton<InformationControl>
         BaseCardInterface? Card,
         string Title = "",
         string Content = "",
-        bool Localization = false
+        bool Localization = false,
+        Func<string>? Describe = null
     )
     {
         public bool CardIsNull => Card is null;

@@ -76,6 +76,7 @@ public sealed class BattleOverlayTests
         var show = Assert.Single(Scene.FindAll<TransformSfx>(), show => show.SceneObject.IsActive);
         var slots = show.SceneObject.GetAllInChildren<Animator>().Take(2).ToArray();
         battle.Step();
+        var title = Scene.FindAll<Label>().Single(label => label.Text == "Team up: Pup Stack!").Transform.Parent!;
         var (looks, sounds) = (Looks(), heard.Count);
         battle.Run(3);
         Assert.Equal(looks, Looks());
@@ -85,18 +86,20 @@ public sealed class BattleOverlayTests
         battle.Fight.PlayerPause(false);
         battle.Run(0.35f);
         Assert.Equal(["Shown", "Shown"], slots.Select(slot => slot.CurrentState().Name));
+        Assert.Contains("Team up: Pup Stack!", battle.VisibleTexts());
         Assert.Equal(0.5f, TimerManager.Instance.Speed);
         battle.Run(0.3f);
         Assert.Equal(["Merged", "Merged"], slots.Select(slot => slot.CurrentState().Name));
         Assert.Equal(1, TimerManager.Instance.Speed);
         battle.Run(1);
         Assert.False(show.SceneObject.IsActive);
+        Assert.DoesNotContain("Team up: Pup Stack!", battle.VisibleTexts());
         // The first member's sound came with the tap, before the pause.
         string[] played = ["quick transitions (1)", "8 Bit Click (1)"];
         Assert.Equal(played, heard.Skip(sounds).Select(sound => sound.Name).Where(played.Contains));
 
-        // Every part of the show as it stands: its place, turn, size, flash and sparks.
-        string Looks() => string.Join('\n', Parts(show.Transform));
+        // Every part of the show and its title as they stand: place, turn, size, flash and sparks.
+        string Looks() => string.Join('\n', Parts(show.Transform).Concat(Parts(title)));
 
         static IEnumerable<string> Parts(Transform part) =>
             part

@@ -21,6 +21,7 @@ public sealed class SteppedAnimatorRule : IContentRule
         typeof(SpecialObject),
         typeof(ScenesControl),
         typeof(Boss),
+        typeof(TransformSfx),
     ];
 
     public IEnumerable<string> Findings(ContentLibrary content) =>

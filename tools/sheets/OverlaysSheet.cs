@@ -31,11 +31,19 @@ public sealed class OverlaysSheet : ISheet
     {
         using var battle = new TestBattle();
         UIWarningWindow.SetWarning(new(3, 0, 0), 3, useText: true);
-        TransformSfx.Set(["Corgi_Mix", "Tavik_Mix", "Tavik_CentralBomb_Mix"]);
-        battle.Run(0.85f);
+        TransformSfx.Set(["Dog_Mix", "Corgi_Mix"], TestBattle.Card("DogMix"));
+        battle.Run(0.45f);
         output.Frame("combination-revealed", battle);
-        battle.Run(0.3f);
+        battle.Run(0.4f);
+        output.Frame("combination-joining", battle);
+        battle.Run(0.2f);
         output.Frame("combination-merging", battle);
+        battle.Run(0.3f);
+        output.Frame("combination-joined", battle);
+        battle.Run(1);
+        TransformSfx.Set(["Alpaca_Mix", "Ostrich_Mix", "Panda_Mix", "Goat_Mix", "Wolf_Mix"], TestBattle.Card("Team"));
+        battle.Run(1.45f);
+        output.Frame("combination-five", battle);
     }
 
     private static IEnumerable<BaseCardInterface> Cards(int count) => DataManager.GetEffectObject().Records.Take(count);

@@ -64,6 +64,68 @@ public sealed class BattleOverlayTests
     }
 
     [Fact]
+    public void APauseStraightAfterACombinationHoldsItsShowAndItsSlowMotionUntilTheBattleGoesOn()
+    {
+        using var battle = new TestBattle();
+        battle.Give("Corgi");
+        var dog = battle.Give("Dog");
+        var heard = battle.Platform.Sounds.Played;
+
+        battle.Tap(dog.Button);
+        battle.Fight.PlayerPause(true);
+        var show = Assert.Single(Scene.FindAll<TransformSfx>(), show => show.SceneObject.IsActive);
+        var slots = show.SceneObject.GetAllInChildren<Animator>().Take(2).ToArray();
+        battle.Step();
+        var title = Scene.FindAll<Label>().Single(label => label.Text == "Team up: Pup Stack!").Transform.Parent!;
+        var (looks, sounds) = (Looks(), heard.Count);
+        battle.Run(3);
+        Assert.Equal(looks, Looks());
+        Assert.Equal(sounds, heard.Count);
+        Assert.Equal(0.5f, TimerManager.Instance.Speed);
+
+        battle.Fight.PlayerPause(false);
+        battle.Run(0.35f);
+        Assert.Equal(["Shown", "Shown"], slots.Select(slot => slot.CurrentState().Name));
+        Assert.Contains("Team up: Pup Stack!", battle.VisibleTexts());
+        Assert.Equal(0.5f, TimerManager.Instance.Speed);
+        battle.Run(0.3f);
+        Assert.Equal(["Merged", "Merged"], slots.Select(slot => slot.CurrentState().Name));
+        Assert.Equal(1, TimerManager.Instance.Speed);
+        battle.Run(1);
+        Assert.False(show.SceneObject.IsActive);
+        Assert.DoesNotContain("Team up: Pup Stack!", battle.VisibleTexts());
+        // The first member's sound came with the tap, before the pause.
+        string[] played = ["quick transitions (1)", "8 Bit Click (1)"];
+        Assert.Equal(played, heard.Skip(sounds).Select(sound => sound.Name).Where(played.Contains));
+
+        // Every part of the show and its title as they stand: place, turn, size, flash and sparks.
+        string Looks() => string.Join('\n', Parts(show.Transform).Concat(Parts(title)));
+
+        static IEnumerable<string> Parts(Transform part) =>
+            part
+                .Children.SelectMany(Parts)
+                .Prepend(
+                    $"{part.SceneObject.Name} {part.SceneObject.IsActive} {part.LocalPosition} {part.LocalRotation}"
+                        + $" {part.LocalScale} {part.SceneObject.Get<Sprite>()?.FlashAmount}"
+                        + $" {part.SceneObject.Get<Particles>()?.Count}"
+                );
+    }
+
+    [Fact]
+    public void AShowCutShortByTheEndOfItsBattleGivesTheGameItsSpeedBack()
+    {
+        using var battle = new TestBattle();
+        TransformSfx.Set(["Tavik_Mix", "Tavik_CentralBomb_Mix"]);
+        battle.Fight.PlayerPause(true);
+        Assert.Equal(0.5f, TimerManager.Instance.Speed);
+
+        battle.Fight.OnHide(reStart: true);
+
+        Assert.Equal(1, TimerManager.Instance.Speed);
+        Assert.DoesNotContain(Scene.FindAll<TransformSfx>(), show => show.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void CountsOfMarkersAtOnePlaceStandOneAboveAnotherAndSettleBackWhenTheSoonerEnds()
     {
         using var battle = new TestBattle();

@@ -13,6 +13,8 @@ public sealed class PauseWatchTests
             { "hide", "was hidden during the pause" },
             { "resume", "runs again, though the player's pause stands" },
             { "settings", null },
+            { "card", null },
+            { "card and bite", "the sound bite was played during the pause" },
         };
 
     [Theory]
@@ -22,7 +24,7 @@ public sealed class PauseWatchTests
         using var battle = new TestBattle();
         var watch = PauseWatch.Start(battle);
         var dummy = battle.Dummy(2);
-        battle.Step();
+        var card = battle.Give("Pig");
         battle.Tap("Pause");
         battle.Run(1.5f);
         switch (happening)
@@ -46,6 +48,14 @@ public sealed class PauseWatchTests
                 UIManager.Instance.ShowWindow<UISettingsWindow>(UILayerType.Medium);
                 battle.Run(0.5f);
                 UIManager.Instance.HideWindow<UISettingsWindow>();
+                break;
+            case "card":
+                battle.Tap(card.Button);
+                break;
+            case "card and bite":
+                // A press excuses the sound of the control pressed, not one of the battle's that comes with it.
+                battle.Tap(card.Button);
+                battle.Fight.Audio("bite");
                 break;
         }
         battle.Run(1.5f);

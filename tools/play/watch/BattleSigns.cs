@@ -56,8 +56,8 @@ internal static class BattleSigns
     public static bool IsLooks(SceneObject each) =>
         each.Components.Any(component => component is GameSFX or TransformSfx);
 
-    /// <summary>Whether a combination's show is on, which plays its sounds on the game's speed, not the battle's.</summary>
-    public static bool ShowPlaying => Scene.FindAll<TransformSfx>().Any(show => show.SceneObject.IsActive);
+    /// <summary>Whether a sound is one of the interface's, which its controls make when they are pressed or let go.</summary>
+    public static bool IsControlSound(Sound sound) => sound.Path.StartsWith("Sounds/UI/", StringComparison.Ordinal);
 
     /// <summary>What the battle steps: units, projectiles, field objects and the boss. The stage's scenery is not.</summary>
     public static bool IsBattleObject(SceneObject each) =>

@@ -146,13 +146,9 @@ public sealed class PauseWatch : Component
             return $"{gone} was hidden during the pause";
         if (BattleSigns.Bubbles.Except(bubbles).FirstOrDefault() is { } spoken)
             return $"the bubble \"{spoken}\" appeared during the pause";
-        // A control sounds when it is pressed or let go, which the pause does not stop; nor does a combination's show,
-        // a visual effect on the game's own speed.
-        if (
-            sounds?.Played.Skip(soundsHeard).FirstOrDefault() is { } sound
-            && lastInput < frame - 2
-            && !BattleSigns.ShowPlaying
-        )
+        // A control sounds when it is pressed or let go, which the pause does not stop; no sound of the battle may.
+        var heard = sounds?.Played.Skip(soundsHeard) ?? [];
+        if (heard.FirstOrDefault(sound => lastInput < frame - 2 || !BattleSigns.IsControlSound(sound)) is { } sound)
             return $"the sound {sound.Name} was played during the pause";
         return null;
     }

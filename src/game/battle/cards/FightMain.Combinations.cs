@@ -6,7 +6,8 @@ public sealed partial class FightMain
     private const string TavikBombId = "Effect_u45471";
     private const string TavikBomberId = "Unit_r17439";
 
-    public void UnitTavikFx() => TransformSfx.Set(["Tavik_Mix", "Tavik_CentralBomb_Mix"]);
+    public void UnitTavikFx() =>
+        TransformSfx.Set(["Tavik_Mix", "Tavik_CentralBomb_Mix"], DataManager.GetIdObject<Unit>(TavikBomberId));
 
     /// <summary>Tavik and the big bomb, held together, are played as one unit.</summary>
     private BaseCardInterface? MergeWithPartner(BaseCardInterface card, ShortcutButtonBase? button)
@@ -41,7 +42,7 @@ public sealed partial class FightMain
             var member = memberId == unit.ID ? null : SpendMember(memberId, button);
             portraits.Add($"{(member ?? unit).IDName}_Mix");
         }
-        TransformSfx.Set(portraits);
+        TransformSfx.Set(portraits, combined);
         return combined;
     }
 

@@ -20,6 +20,18 @@ public sealed partial class TimerManager
             AddRealTimeEvent(duration, onDone);
     }
 
+    /// <summary>
+    /// Calls back after so many seconds of a lifetime's clock, which a paused battle holds; false when a change of a
+    /// higher order kept the speed.
+    /// </summary>
+    public bool ChangeAllSpeed(float _speed, float duration, Action onDone, int order, Lifetime lifetime)
+    {
+        if (!TryChangeSpeed(_speed, order))
+            return false;
+        lifetime.After(duration, onDone);
+        return true;
+    }
+
     /// <summary>Goes back to normal speed after so many real seconds, and then makes <paramref name="who"/> dynamic.</summary>
     public void ChangeAllSpeed(float _speed, float duration, TimerComponent? who, int order)
     {

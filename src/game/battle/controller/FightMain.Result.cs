@@ -67,7 +67,11 @@ public sealed partial class FightMain
     /// The run's menu opens its windows in the HUD's place, and they stop the battle only once they are in sight. A battle
     /// that ends first takes them with it, shown or still on their way, or they would stand over the map.
     /// </summary>
-    private void CloseWindowsOverHud() => uiManager.Uncover(Hud);
+    private void CloseWindowsOverHud()
+    {
+        foreach (var window in uiManager.Uncover(Hud))
+            Log.Info($"The battle's end closes {window.Name}");
+    }
 
     /// <summary>The map saves as soon as it hears of a win, which is before the win's achievements are counted.</summary>
     internal void SaveRun() => (m_Main as Main)?.Save();

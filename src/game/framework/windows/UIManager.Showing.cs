@@ -70,11 +70,16 @@ public sealed partial class UIManager
             PopWindow(window);
     }
 
-    /// <summary>Dismisses every window that has taken this one's place in its layer, or is on its way to, so that it comes back.</summary>
-    public void Uncover(UIWindowController window)
+    /// <summary>
+    /// Dismisses every window that has taken this one's place in its layer, or is on its way to, so that it comes back.
+    /// Returns those windows.
+    /// </summary>
+    public IReadOnlyList<UIWindowController> Uncover(UIWindowController window)
     {
-        foreach (var over in StackOf(window.LayerType).Covering(window))
+        var covering = StackOf(window.LayerType).Covering(window);
+        foreach (var over in covering)
             Dismiss(over);
+        return covering;
     }
 
     /// <summary>Takes the window off its stack without hiding it.</summary>

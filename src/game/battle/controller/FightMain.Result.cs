@@ -65,12 +65,14 @@ public sealed partial class FightMain
 
     /// <summary>
     /// The run's menu opens its windows in the HUD's place, and they stop the battle only once they are in sight. A battle
-    /// that ends first takes them with it, shown or still on their way, or they would stand over the map.
+    /// that ends first takes them with it, shown or still on their way, or they would stand over the map. Its questions,
+    /// which do not stop the battle, go too.
     /// </summary>
     private void CloseWindowsOverHud()
     {
         foreach (var window in uiManager.Uncover(Hud))
             Log.Info($"The battle's end closes {window.Name}");
+        uiManager.GetWindow<UIGameOptionsWindow>()?.Content.WithdrawQuestions();
     }
 
     /// <summary>The map saves as soon as it hears of a win, which is before the win's achievements are counted.</summary>

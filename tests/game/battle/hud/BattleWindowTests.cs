@@ -204,6 +204,54 @@ public sealed class BattleWindowTests
         );
     }
 
+    /// <summary>The menu's questions leave the battle running, and it may be decided while one waits for its answer.</summary>
+    [Theory]
+    [InlineData("ReturnToCity")]
+    [InlineData("LeaveTeaching")]
+    public void A_question_of_the_menu_goes_with_the_battle_decided_under_it(string entry)
+    {
+        using var battle = new TestBattle();
+        UIManager.Window<UIGameOptionsWindow>().SwitchTeaching(entry == "LeaveTeaching");
+        OpenMenu(battle);
+        battle.Tap(entry);
+        battle.Run(0.5f);
+        // Another request waits behind the question, and is not taken with it.
+        YesModalViewWindow.ShowPopup("Meanwhile", null);
+
+        battle.Fight.Win();
+        battle.Run(1);
+        Assert.Equal(
+            ["Meanwhile"],
+            battle
+                .VisibleTexts()
+                .Intersect([
+                    "Meanwhile",
+                    Localisation.GetLines(entry == "ReturnToCity" ? "ReturnMainPage" : "LeaveTeaching_Info"),
+                ])
+        );
+        battle.Tap("Yes");
+        battle.Run(1);
+
+        Assert.False(battle.IsShowing<YesModalViewWindow>());
+        Assert.True(battle.IsShowing<UIRewardWindow>());
+    }
+
+    [Fact]
+    public void Giving_up_at_the_question_takes_back_nothing_that_waits_behind_it()
+    {
+        using var battle = new TestBattle();
+        OpenMenu(battle);
+        battle.Tap("ReturnToCity");
+        battle.Run(0.5f);
+        YesModalViewWindow.ShowPopup("Meanwhile", null);
+
+        battle.Tap("Yes");
+        battle.Run(1);
+
+        Assert.Contains("Meanwhile", battle.VisibleTexts());
+        Assert.True(battle.Fight.IsFinish && UIManager.Instance.ContainsWindow(UIManager.Window<UIFailWindow>()));
+    }
+
     [Fact]
     public void Leaving_the_tutorial_closes_the_settings_and_then_the_battle()
     {

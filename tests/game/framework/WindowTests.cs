@@ -27,7 +27,7 @@ public sealed class WindowTests() : FrameworkTest(Fixtures)
         Assert.Equal(0, second.Content.Depth);
     }
 
-    // Each starts with Second shown over First; + shows, - hides and ! removes, all in one frame.
+    // Each starts with Second shown over First; + shows, - hides, ~ dismisses and ! removes, all in one frame.
     [Theory]
     [InlineData("-Second +Third", "Third")]
     [InlineData("+Third -Second", "Third")]
@@ -38,6 +38,7 @@ public sealed class WindowTests() : FrameworkTest(Fixtures)
     [InlineData("-Second -First", "")]
     [InlineData("-Second !Second", "First")]
     [InlineData("+Third !Second", "Third")]
+    [InlineData("+Third ~Third", "Second")]
     public void OverlappingRequestsLoseNoCallbackAndLeaveNoBlocker(string requests, string shown)
     {
         UIManager.Window<ThirdWindow>();
@@ -52,6 +53,8 @@ public sealed class WindowTests() : FrameworkTest(Fixtures)
                 Manager.Show(name);
             else if (request[0] == '-')
                 Manager.Hide(name, Note(name));
+            else if (request[0] == '~')
+                Manager.Dismiss(Manager.GetWindow<UIWindowController>(name)!);
             else
                 Manager.RemoveWindow(name);
         }

@@ -6,10 +6,15 @@ public sealed partial class FightMain
     private const float FirstCoinX = -2.5f;
     private const float CoinDropHeight = 4;
 
-    /// <summary>Pays for a row of coins dropped along the target route. Returns how many more can be paid for.</summary>
+    /// <summary>
+    /// Pays for a row of coins dropped along the target route. Returns how many more can be paid for. A paused battle
+    /// refuses it, as it refuses cards, and so does one that is over, which would throw no coin for the gold.
+    /// </summary>
     public int MoneyAttack()
     {
         var affordable = mainI.MoneyAttack;
+        if (!IsBattle)
+            return affordable;
         var (coin, atk) = HaveAttachState(AttachState.Moneybomb) ? ("MoneyAttack_2", 4) : ("MoneyAttack", 2);
         var damage = DamageContent.Default with { Type = UnitType.Friendly, UseRoute = m_TargetRoute, Atk = atk };
         var start = GetRouteDepth() + new Vector3(FirstCoinX, CoinDropHeight, 0);

@@ -50,13 +50,29 @@ public sealed partial class FightMain
         RecordBossTime();
     }
 
-    /// <summary>The battle is won or lost; a pause, the player's too, ends with it, and its notice goes.</summary>
+    /// <summary>
+    /// The battle is won or lost; a pause, the player's too, ends with it, and its notice goes. So do the windows that
+    /// were opened over it, so that its result comes over the battle itself.
+    /// </summary>
     private void Decide()
     {
         var paused = IsPause;
         (m_Statu, m_PlayerPause) = (Statu.Finish, false);
         if (paused)
             m_PauseAction?.Invoke(false);
+        CloseWindowsOverHud();
+    }
+
+    /// <summary>
+    /// The run's menu opens its windows in the HUD's place, and they stop the battle only once they are in sight. A battle
+    /// that ends first takes them with it, shown or still on their way, or they would stand over the map. Its questions,
+    /// which do not stop the battle, go too.
+    /// </summary>
+    private void CloseWindowsOverHud()
+    {
+        foreach (var window in uiManager.Uncover(Hud))
+            Log.Info($"The battle's end closes {window.Name}");
+        uiManager.GetWindow<UIGameOptionsWindow>()?.Content.WithdrawQuestions();
     }
 
     /// <summary>The map saves as soon as it hears of a win, which is before the win's achievements are counted.</summary>

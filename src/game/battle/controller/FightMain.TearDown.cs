@@ -27,6 +27,7 @@ public sealed partial class FightMain
             RemoveUpdateAction(m_ScenesControl.OnUpdate);
         }
         uiManager.GetWindow<UIWarningWindow>()?.ClearWarning();
+        CloseWindowsOverHud();
 
         if (reStart)
             Clear();

@@ -54,16 +54,32 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Hides a window that is on show; one that is covered just does not come back.</summary>
+    /// <summary>Hides a window that is on show; one that is covered, or still waiting to come, just does not come.</summary>
     public void Dismiss<T>()
         where T : UIWindowController
     {
-        if (GetWindow<T>() is not { } window)
-            return;
+        if (GetWindow<T>() is { } window)
+            Dismiss(window);
+    }
+
+    public void Dismiss(UIWindowController window)
+    {
         if (window.Visible)
-            HideWindow<T>();
+            Hide(window.Name);
         else
             PopWindow(window);
+    }
+
+    /// <summary>
+    /// Dismisses every window that has taken this one's place in its layer, or is on its way to, so that it comes back.
+    /// Returns those windows.
+    /// </summary>
+    public IReadOnlyList<UIWindowController> Uncover(UIWindowController window)
+    {
+        var covering = StackOf(window.LayerType).Covering(window);
+        foreach (var over in covering)
+            Dismiss(over);
+        return covering;
     }
 
     /// <summary>Takes the window off its stack without hiding it.</summary>

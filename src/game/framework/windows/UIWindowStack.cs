@@ -45,6 +45,18 @@ public sealed class UIWindowStack(UILayerType type) : IUIStack
         WindowTransitions.Leave(top, () => Replace(window));
     }
 
+    /// <summary>The windows listed above this one, and those that wait to be shown over the top, newest first.</summary>
+    public IReadOnlyList<UIWindowController> Covering(UIWindowController window) =>
+        ContainsWindow(window)
+            ?
+            [
+                .. arriving.AsEnumerable().Reverse(),
+                .. m_Stack
+                    .Where(other => other.WindowDepth > window.WindowDepth)
+                    .OrderByDescending(other => other.WindowDepth),
+            ]
+            : [];
+
     public UIWindowController? Pop()
     {
         if (m_Stack is not [.., var last])
@@ -98,7 +110,12 @@ public sealed class UIWindowStack(UILayerType type) : IUIStack
     private void Replace(UIWindowController window)
     {
         if (!arriving.Remove(window))
+        {
+            // Taken back while the top left for it, so the top stays, and comes back into sight.
+            if (arriving.Count == 0 && current is { Visible: true } stays)
+                WindowTransitions.Enter(stays);
             return;
+        }
         if (current is { IsFixed: false, Visible: true } top)
             top.Hide();
         WindowTransitions.UnblockIfIdle();

@@ -76,9 +76,11 @@ public sealed class BattleEndTests
         battle.RunUntil(() => battle.Fight.IsFinish);
         battle.Fight.Win();
         battle.Fight.SetLose();
+        // Nor does a coin shower take gold from a battle that is over, which would throw none.
+        battle.Fight.MoneyAttack();
 
         Assert.Equal((1, 0), (battle.Wins, battle.Losses));
-        Assert.Equal(45 - 20 + 40 + 20 + 10, Main.Instance.Money);
+        Assert.Equal(45 - 20 + 40 + 20 + 10, Main.Instance.TempMoney);
         Assert.NotNull(UIManager.Instance.GetWindow<UIRewardWindow>());
         Assert.Null(UIManager.Instance.GetWindow<UIFailWindow>());
         using var restarted = battle.Restart();

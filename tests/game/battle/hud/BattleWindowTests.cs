@@ -161,6 +161,108 @@ public sealed class BattleWindowTests
         Assert.True(battle.IsShowing<UIMainPageWindow>());
     }
 
+    /// <summary>
+    /// A window of the menu comes once the HUD has left, and the battle runs on meanwhile: a battle decided in those
+    /// frames is decided before the window can stop it. One in sight stops it, but the menu can still give it up.
+    /// </summary>
+    [Theory]
+    [InlineData("Cards", "won")]
+    [InlineData("Setting", "won")]
+    [InlineData("Cards", "lost, retried and won")]
+    [InlineData("Setting", "lost, retried and won")]
+    [InlineData("Cards", "given up in sight")]
+    [InlineData("Setting", "given up in sight")]
+    public void A_window_that_the_menu_opens_over_a_battle_ends_with_it(string entry, string ending)
+    {
+        using var battle = new TestBattle();
+        OpenMenu(battle);
+        battle.Tap(entry);
+        var window = UIManager.Instance.GetWindow<UIWindowController>(
+            entry == "Cards" ? nameof(UICardBrowseWindow) : nameof(UISettingsWindow)
+        )!;
+
+        if (ending == "given up in sight")
+        {
+            battle.Run(1);
+            Assert.True(window.Visible && battle.Fight.IsPause);
+            Answer(battle, "ReturnToCity", "Yes");
+        }
+        else
+        {
+            battle.Fight.FortressDamage(ending == "won" ? UnitType.Friendly : UnitType.Enemy, 99, direct: true);
+        }
+        battle.Run(1);
+        Assert.False(window.Visible);
+        AssertHudInSight(battle);
+
+        if (ending == "lost, retried and won")
+        {
+            battle.Tap("Retry");
+            battle.RunUntil(battle.IsShowing<YesModalViewWindow>);
+            battle.Run(1);
+            battle.Tap("Yes");
+            battle.PassOpening();
+            battle.Fight.Win();
+            battle.Run(1);
+        }
+        battle.Tap(ending == "given up in sight" ? "Leave" : "UIRewardWindow/Confirm");
+        battle.Run(2);
+
+        Assert.False(window.Visible || UIManager.Instance.ContainsWindow(window));
+        Assert.Equal(
+            (ending == "given up in sight" ? 0 : 1, ending == "given up in sight" ? 1 : 0),
+            (battle.Wins, battle.Losses)
+        );
+    }
+
+    /// <summary>The menu's questions leave the battle running, and it may be decided while one waits for its answer.</summary>
+    [Theory]
+    [InlineData("ReturnToCity")]
+    [InlineData("LeaveTeaching")]
+    public void A_question_of_the_menu_goes_with_the_battle_decided_under_it(string entry)
+    {
+        using var battle = new TestBattle();
+        UIManager.Window<UIGameOptionsWindow>().SwitchTeaching(entry == "LeaveTeaching");
+        OpenMenu(battle);
+        battle.Tap(entry);
+        battle.Run(0.5f);
+        // Another request waits behind the question, and is not taken with it.
+        YesModalViewWindow.ShowPopup("Meanwhile", null);
+
+        battle.Fight.Win();
+        battle.Run(1);
+        Assert.Equal(
+            ["Meanwhile"],
+            battle
+                .VisibleTexts()
+                .Intersect([
+                    "Meanwhile",
+                    Localisation.GetLines(entry == "ReturnToCity" ? "ReturnMainPage" : "LeaveTeaching_Info"),
+                ])
+        );
+        battle.Tap("Yes");
+        battle.Run(1);
+
+        Assert.False(battle.IsShowing<YesModalViewWindow>());
+        Assert.True(battle.IsShowing<UIRewardWindow>());
+    }
+
+    [Fact]
+    public void Giving_up_at_the_question_takes_back_nothing_that_waits_behind_it()
+    {
+        using var battle = new TestBattle();
+        OpenMenu(battle);
+        battle.Tap("ReturnToCity");
+        battle.Run(0.5f);
+        YesModalViewWindow.ShowPopup("Meanwhile", null);
+
+        battle.Tap("Yes");
+        battle.Run(1);
+
+        Assert.Contains("Meanwhile", battle.VisibleTexts());
+        Assert.True(battle.Fight.IsFinish && UIManager.Instance.ContainsWindow(UIManager.Window<UIFailWindow>()));
+    }
+
     [Fact]
     public void Leaving_the_tutorial_closes_the_settings_and_then_the_battle()
     {
@@ -177,6 +279,13 @@ public sealed class BattleWindowTests
 
         Assert.False(UISettingsWindow.InShow);
         Assert.Equal((0, 0), (battle.Wins, battle.Losses));
+    }
+
+    /// <summary>The HUD has come back from under a window, and is drawn in full.</summary>
+    private static void AssertHudInSight(TestBattle battle)
+    {
+        Assert.True(battle.IsShowing<UIFightWindow>());
+        Assert.Equal(1, UIManager.Window<UIFightWindow>().Content.SceneObject.Require<Panel>().Alpha);
     }
 
     private static void OpenMenu(TestBattle battle)

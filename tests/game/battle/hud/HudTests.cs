@@ -85,6 +85,44 @@ public sealed class HudTests
         Assert.DoesNotContain("Paused", battle.VisibleTexts());
     }
 
+    /// <summary>Every control of the HUD that spends or changes something, as the cards do; the route switch takes no time.</summary>
+    [Theory]
+    [InlineData("coin")]
+    [InlineData("card to the bin")]
+    [InlineData("card in the bin")]
+    [InlineData("card out of the bin")]
+    public void A_paused_battle_takes_nothing_from_the_HUD(string control)
+    {
+        using var battle = new TestBattle(new() { Money = 45 });
+        var belt = battle.Give("Pig").Button;
+        battle.DragUp(battle.Give("Pig").Button);
+        var bin = battle.Fight.StorageBin[0];
+        object Battle() =>
+            (
+                battle.Main.TempMoney,
+                battle.Hand.Count,
+                battle.Fight.StorageBin.Count,
+                battle.Fight.UpdateActionCount,
+                battle.Units().Count,
+                string.Join(" ", battle.VisibleTexts())
+            );
+
+        battle.Tap("Pause");
+        var before = Battle();
+        Action act = control switch
+        {
+            "coin" => () => battle.Tap("MoneyAttack"),
+            "card to the bin" => () => battle.DragUp(belt),
+            "card in the bin" => () => battle.Tap(bin),
+            _ => () => battle.DragUp(bin),
+        };
+        act();
+        act();
+        battle.Run(1);
+
+        Assert.Equal(before, Battle());
+    }
+
     [Fact]
     public void A_skill_icon_fades_and_gives_its_place_to_the_next()
     {

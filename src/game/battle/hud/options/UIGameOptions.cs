@@ -68,6 +68,15 @@ public sealed class UIGameOptions : DataAccess, IWindowContent
         }
     }
 
+    /// <summary>A question about a battle that has been decided under it is moot, and goes.</summary>
+    public void WithdrawQuestions()
+    {
+        if (uiManager.GetWindow<YesModalViewWindow>() is not { } dialog)
+            return;
+        dialog.Content.Withdraw(GiveUp);
+        dialog.Content.Withdraw(LeaveTeaching);
+    }
+
     protected override void OnFrame()
     {
         // A mouse that rests on an entry is reading it, so the menu does not slide away from under it.

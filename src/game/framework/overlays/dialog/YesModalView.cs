@@ -8,6 +8,9 @@ public sealed partial class YesModalView : Component, IWindowContent
 
     private bool closing;
 
+    /// <summary>The request in front is being answered, and is done with only once its answer has run.</summary>
+    private bool answering;
+
     public enum ButtonType
     {
         Yes,
@@ -27,9 +30,36 @@ public sealed partial class YesModalView : Component, IWindowContent
             return;
         if (m_TempData.TryPeek(out var answered))
         {
-            (type == ButtonType.Yes ? answered.YesAction : answered.NoAction)?.Invoke();
+            answering = true;
+            try
+            {
+                (type == ButtonType.Yes ? answered.YesAction : answered.NoAction)?.Invoke();
+            }
+            finally
+            {
+                answering = false;
+            }
             m_TempData.TryDequeue(out _);
         }
+        if (m_TempData.TryPeek(out var next))
+            Present(next);
+        else
+            HideWindow();
+    }
+
+    /// <summary>
+    /// Takes back the requests whose Yes would run this, as if they had never been made: one on screen goes, and the
+    /// next comes. One that is being answered is left to its answer.
+    /// </summary>
+    public void Withdraw(Action yes)
+    {
+        bool Asks(ButtonContent request) => Equals(request.YesAction, yes);
+        var shownGoes = !answering && !closing && m_TempData.TryPeek(out var shown) && Asks(shown);
+        ButtonContent[] kept = [.. m_TempData.Where((request, index) => (index == 0 && answering) || !Asks(request))];
+        m_TempData.Clear();
+        Array.ForEach(kept, m_TempData.Enqueue);
+        if (!shownGoes)
+            return;
         if (m_TempData.TryPeek(out var next))
             Present(next);
         else

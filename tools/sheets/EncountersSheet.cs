@@ -32,6 +32,18 @@ public sealed class EncountersSheet : ISheet
         if (output.Wants("events"))
             output.Grid("events", 3, DataManager.GetEventChanceObject().Records.Select(Picture));
 
+        // The same event in each land after the first, then all five waysides side by side.
+        var (save, chance) = (DataManager.GetSave<MapSave>(), UIManager.Window<UIChanceWindow>().GetEventChance!());
+        List<(string, SkiaSharp.SKBitmap)> waysides = [(LevelName.Land(1), Picture(chance).Item2)];
+        for (var level = 2; level <= DataManager.GetDefaultDataObject().MaxLevel; level++)
+        {
+            save.NextLevel();
+            waysides.Add((LevelName.Land(level), Picture(chance).Item2));
+            output.Screen($"chance-land{level}", game);
+        }
+        if (output.Wants("waysides"))
+            output.Grid("waysides", 3, waysides);
+
         (string, SkiaSharp.SKBitmap) Picture(EventChance chance)
         {
             screen.OnShow(chance);

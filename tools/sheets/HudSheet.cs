@@ -5,10 +5,11 @@ public sealed class HudSheet : ISheet
 {
     public void Write(SheetWriter output)
     {
-        using (var boss = new TestBattle(new BattleSetup { Event = "Boss_Rabbit_1", SkipOpening = false }))
+        foreach (var (name, bossBattle) in new[] { ("boss", "Boss_Rabbit_1"), ("lodge", "Boss_Deer_Room") })
         {
+            using var boss = new TestBattle(new BattleSetup { Event = bossBattle, SkipOpening = false });
             boss.Run(1);
-            output.Screen("hud-preview-boss", boss);
+            output.Screen($"hud-preview-{name}", boss);
         }
         using var battle = new TestBattle(
             new BattleSetup

@@ -10,7 +10,7 @@ public sealed class LineupSheet : ISheet
     private const int CellSize = 200;
 
     /// <summary>The battle's camera shows this many world units above and below its centre in a window 720 high.</summary>
-    private const float BattleHalfHeight = 2.8f;
+    private const float BattleHalfHeight = 2.92f;
     private const float BattleWindowHeight = 720;
 
     public void Write(SheetWriter output)

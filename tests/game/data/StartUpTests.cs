@@ -96,10 +96,10 @@ public sealed class StartUpTests
         foreach (
             var (width, halfHeight) in new[]
             {
-                (1500, 2.8f * 1.7f / 1.5f),
-                (1000, 2.8f * 1.7f),
-                (0, 2.8f * 1.7f),
-                (2100, 2.8f),
+                (1500, 2.92f * 1.7f / 1.5f),
+                (1000, 2.92f * 1.7f),
+                (0, 2.92f * 1.7f),
+                (2100, 2.92f),
             }
         )
         {

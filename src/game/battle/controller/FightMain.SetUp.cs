@@ -79,9 +79,17 @@ public sealed partial class FightMain
             m_Teaching.Start();
             return;
         }
-        List<object> enemies = [.. Event.GetEnemyGroup.SelectMany(group => group.GetEnemyUnit).Distinct()];
+        // What the boss and the stage bring lead, since they are what sets the battle apart.
+        List<object> enemies =
+        [
+            .. Brought().Concat(Event.GetEnemyGroup.SelectMany(group => group.GetEnemyUnit)).Distinct(),
+        ];
         UIEnemyInfoWindow.ShowEnemyInfo(enemies, WhileThisBattleLasts(PlayBanner), UILayerType.Top, Ahead(Event));
     }
+
+    /// <summary>The enemies that come besides the waves: the boss's own, and then the stage's.</summary>
+    private IEnumerable<Unit> Brought() =>
+        (m_ScenesControl?.Reinforcements ?? []).Select(DataManager.GetIdObject<Unit>).OfType<Unit>();
 
     /// <summary>What the boss and then the stage do, from their texts <c>Ahead_</c> followed by their names.</summary>
     private static string Ahead(EventBattle battle)

@@ -15,6 +15,9 @@ public sealed class Ufo : MoveControl
         ("Unit_q41746", 1),
     ];
 
+    /// <summary>What a unit may be swapped for.</summary>
+    public static IEnumerable<string> AlienIds => Aliens.Select(alien => alien.Id);
+
     private readonly Animator m_Animator = null!;
     private readonly AnimationTrigger m_AT = null!;
     private bool m_Start;

@@ -23,6 +23,9 @@ public abstract class Boss : DataAccess
     /// <summary>If there is one, it takes the damage of the player's units in place of the fortress.</summary>
     public virtual Action<int>? SpecialFD => null;
 
+    /// <summary>The units that the boss sends by itself, and what they may leave or call, for the enemy preview.</summary>
+    public virtual IEnumerable<string> Brings => [];
+
     /// <summary>The achievement that counts the wins over this boss.</summary>
     public abstract string AchievementID { get; }
 

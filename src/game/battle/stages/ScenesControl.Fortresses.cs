@@ -17,6 +17,9 @@ public partial class ScenesControl
         standIn = Fortress.Of(boss, OwnEnemyFortress.SfxPoint);
     }
 
+    /// <summary>The enemies that come besides the waves: the boss's own, then the stage's.</summary>
+    public IEnumerable<string> Reinforcements => (standIn?.Boss?.Brings ?? []).Concat(Brings);
+
     /// <summary>Shows a hit on a side's fortress, which is left with this share of its HP.</summary>
     public void Hit(UnitType type, float hpScale)
     {

@@ -22,6 +22,9 @@ public partial class ScenesControl : DataAccess
 
     public virtual bool Multichannel => m_StartPoint.Length > 2;
 
+    /// <summary>The machines that the stage and its traps bring onto the field, for the enemy preview.</summary>
+    public IEnumerable<string> Brings => Sends.Concat(m_SceneProjectile.SelectMany(trap => trap.Brings));
+
     public Vector3 FriendlyPoint1 => StartPoint(0);
     public Vector3 EnemyPoint1 => StartPoint(1);
     public virtual Vector3 FriendlyPoint2 => StartPoint(2);
@@ -76,6 +79,9 @@ public partial class ScenesControl : DataAccess
     protected override void OnCreated() => looks = new(SceneObject);
 
     /// <summary>Before the first battle on this stage.</summary>
+    /// <summary>The machines that the stage itself sends.</summary>
+    protected virtual IEnumerable<string> Sends => [];
+
     protected virtual void singleInit() { }
 
     /// <summary>Before every battle on this stage.</summary>

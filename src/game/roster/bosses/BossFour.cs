@@ -10,6 +10,7 @@ public sealed class BossFour : BossFortress
     private UnitControl? m_Boss;
 
     public override string AchievementID => "Achievement_14";
+    public override IEnumerable<string> Brings => m_BossID;
     public override bool AutoGenerateEnemy => true;
     public override Action<int> SpecialFD => HitChampion;
 

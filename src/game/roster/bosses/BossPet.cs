@@ -10,6 +10,7 @@ public sealed class BossPet : BossFortress
     private Route m_BossRoute;
 
     public override string AchievementID => "Achievement_15";
+    public override IEnumerable<string> Brings => [BulldogId, Bulldog.RiderId];
     public override Action<int> SpecialFD => SlowPets;
 
     private Bulldog? Dog { get; set; }

@@ -11,6 +11,7 @@ public sealed class Boss_Elephant : BossFortress
     private int[] m_Index = [];
 
     public override string AchievementID => "Achievement_26";
+    public override IEnumerable<string> Brings => m_UnitID;
     public override bool AutoGenerateEnemy => true;
 
     /// <summary>Runs once: from here on, each elephant's end brings the next.</summary>

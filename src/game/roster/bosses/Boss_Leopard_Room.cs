@@ -10,6 +10,8 @@ public sealed class Boss_Leopard_Room : GuardianRoom
 
     protected override string GuardianId => "Unit_g72324";
 
+    public override IEnumerable<string> Brings => [GuardianId, Boss_Leopard.CubId];
+
     protected override Route ChooseRoute() =>
         PlayersLead(Route.Route2) > Math.Max(PlayersLead(Route.Route1), 0) ? Route.Route2 : Route.Route1;
 

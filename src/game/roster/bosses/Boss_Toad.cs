@@ -7,6 +7,7 @@ public sealed class Boss_Toad : BossFortress
     private const float WaitAfterTadpole = 30;
 
     public override string AchievementID => "Achievement_22";
+    public override IEnumerable<string> Brings => [ToadId, BossToad.FlyId, BossToad.TadpoleId];
     public override bool AutoGenerateEnemy => true;
 
     protected override bool Action(out float waitTime, out bool inMotion)

@@ -8,6 +8,8 @@ public abstract class GuardianRoom : BossFortress
 
     public override bool AutoGenerateEnemy => true;
 
+    public override IEnumerable<string> Brings => [GuardianId];
+
     protected abstract string GuardianId { get; }
 
     protected abstract Route ChooseRoute();

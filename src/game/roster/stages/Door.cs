@@ -8,6 +8,8 @@ public sealed class Door : ScenesControl
 
     private readonly MonkeyData[] m_MonkeyData = null!;
 
+    protected override IEnumerable<string> Sends => [Monkey];
+
     protected override void singleInit()
     {
         foreach (var (index, door) in m_MonkeyData.Index())

@@ -16,6 +16,10 @@ public sealed class Factory : ScenesControl
     private float m_OriTime;
     private bool m_AniStart;
 
+    /// <summary>Only what fights for the machines: the rest of the crate's stock helps the player.</summary>
+    protected override IEnumerable<string> Sends =>
+        m_DropUnitID.Where(id => DataManager.GetIdObject<Unit>(id)?.HaveCareerType(CareerType.Enemy) == true);
+
     public override void Clear()
     {
         base.Clear();

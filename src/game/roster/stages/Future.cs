@@ -14,6 +14,8 @@ public sealed class Future : ScenesControl
     private readonly Animator m_TimeGate = null!;
     private float m_Time = FirstTime;
 
+    protected override IEnumerable<string> Sends => [Trooper];
+
     public override void Clear()
     {
         m_Time = FirstTime;

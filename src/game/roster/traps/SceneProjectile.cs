@@ -19,6 +19,9 @@ public partial class SceneProjectile : DataAccess
 
     public virtual Vector2 FixedPos => m_FixedPos;
 
+    /// <summary>The units that the trap may bring onto the field.</summary>
+    public virtual IEnumerable<string> Brings => [];
+
     public virtual void Init()
     {
         RandomTime();

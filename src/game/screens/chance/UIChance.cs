@@ -9,6 +9,7 @@ public sealed partial class UIChance : DataAccess, IWindowContent
     private const string m_ChanceButtonPath = "UI/ChanceButton";
     private const int ButtonPoolSize = 8;
 
+    private readonly Picture m_Backdrop = null!;
     private readonly Picture m_Icon = null!;
     private readonly Label m_Title = null!;
     private readonly Label[] m_UILabel = null!;
@@ -42,6 +43,9 @@ public sealed partial class UIChance : DataAccess, IWindowContent
     public static string? IconName(EventChance chance) =>
         chance.Description.Split('_') is [var name, _, ..] ? $"Event/{name}" : null;
 
+    /// <summary>The land that the event is met in: each level has a wayside of its own.</summary>
+    public static string BackdropName(int level) => $"Wayside_{level + 1}";
+
     public static int? ParseNumber(string order) =>
         int.TryParse(order, CultureInfo.InvariantCulture, out var number) ? number : null;
 
@@ -52,6 +56,7 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         OnHide();
         UpdateValue();
         m_EventChance = chance;
+        m_Backdrop.Sprite = BackdropName(DataManager.GetSave<MapSave>().Level);
         m_Title.Text = chance.IDName.Length > 0 ? chance.Name : "";
         Description = Localisation.GetLines(chance.Description);
         if (IconName(chance) is { } icon)

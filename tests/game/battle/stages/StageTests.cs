@@ -15,6 +15,41 @@ public sealed class StageTests
         Classes = typeof(Scarecrow).Assembly,
     };
 
+    /// <summary>
+    /// Each fortress marks the outer edge of its front tower, which must be seen whole; what stands behind it may run
+    /// off the edge. Checked on every stage, at 4:3, 16:10, 16:9 and 21:9.
+    /// </summary>
+    [Fact]
+    public void Both_fortresses_stand_whole_in_view_on_every_stage_at_every_window_shape()
+    {
+        const string Folder = "Scenes/";
+        var stages = ShippedContent
+            .Library.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
+            .Select(path => path[Folder.Length..])
+            .ToList();
+        Vector2[] shapes = [.. Layouts.WindowShapes, new(1280, 800)];
+        List<string> cut = [];
+        foreach (var stage in stages)
+        {
+            using var battle = new TestBattle(new() { Stage = stage });
+            foreach (var shape in shapes)
+            {
+                battle.Runtime.ScreenSize = shape;
+                battle.Step();
+                foreach (var fortress in new[] { "Keep", "Works" })
+                {
+                    var edge = Scene.Find<ScenesControl>()!.Transform.Find($"{fortress}/Look/Outer")!.Position;
+                    var x = WorldCamera.Main!.WorldToScreen(edge).X;
+                    if (x < 0 || x > shape.X)
+                        cut.Add($"{stage} {fortress} at {shape.X}x{shape.Y}");
+                }
+            }
+        }
+
+        Assert.True(stages.Count > 30);
+        Assert.True(cut.Count == 0, string.Join(", ", cut));
+    }
+
     [Theory]
     [InlineData(UnitType.Enemy, "Keep")]
     [InlineData(UnitType.Friendly, "Works")]

@@ -72,6 +72,22 @@ public sealed class ChanceTests : EventScenario
     }
 
     [Fact]
+    public void Each_land_shows_its_event_on_a_wayside_of_its_own()
+    {
+        Meet("steps: {}");
+        var (save, chance) = (DataManager.GetSave<MapSave>(), UIManager.Window<UIChanceWindow>().GetEventChance!());
+        List<Drawing?> waysides = [];
+        for (var level = 0; level < DataManager.GetDefaultDataObject().MaxLevel; level++, save.NextLevel())
+        {
+            Screen.OnShow(chance);
+            Game.Step();
+            waysides.Add(Game.FindWidget("Wayside")?.SceneObject.Require<Picture>().Drawing);
+        }
+
+        Assert.Equal(5, waysides.Distinct().Count(drawing => drawing is not null));
+    }
+
+    [Fact]
     public void Losing_the_last_hp_ends_the_run_and_leaves_no_event_behind()
     {
         Meet("steps: { LessenHpScale: { order: 40 } }", hp: 1);

@@ -4,8 +4,8 @@ namespace Ranvesh.Game.Roster;
 public sealed class BossToad : UnitControl
 {
     private const float m_ChangeRoute = 7.5f;
-    private const string FlyId = "Unit_j34059";
-    private const string TadpoleId = "Unit_g73245";
+    public const string FlyId = "Unit_j34059";
+    public const string TadpoleId = "Unit_g73245";
     private const float HypnosisReach = 1.2f;
     private const float HypnosisTime = 5;
     private const int SwarmSize = 6;

@@ -6,7 +6,7 @@ namespace Ranvesh.Game.Roster;
 public sealed class Boss_Leopard : UnitControl
 {
     private const string m_ShieldPrefab = "Leopard_Shield";
-    private const string CubId = "Unit_n78126";
+    public const string CubId = "Unit_n78126";
     private const float ClawReach = 0.85f;
     private const float ShieldTime = 6;
     private const int ShieldPoints = 6;

@@ -3,7 +3,7 @@ namespace Ranvesh.Game.Roster;
 /// <summary>Carries the boss cat, and lets it go when it dies, reaches the rival fortress or leaves in any other way.</summary>
 public sealed class Bulldog : UnitControl
 {
-    private const string RiderId = "Unit_v14450";
+    public const string RiderId = "Unit_v14450";
     private const float SaddleOffset = 0.59f;
     private const float BiteReach = 0.8f;
     private const float DesperateHpShare = 0.3f;

@@ -120,6 +120,30 @@ public sealed class PauseWatchTests
         Assert.Contains("though its HUD is hidden behind UISettingsWindow", watch.Failure);
     }
 
+    [Theory]
+    [InlineData(false, "UIGiftWindow came up over the running battle, not from its menu")]
+    [InlineData(true, null)]
+    public void AWindowThatComesUpByItselfIsReported(bool overTheSettings, string? report)
+    {
+        using var battle = new TestBattle();
+        var watch = PauseWatch.Start(battle);
+        battle.Run(0.5f);
+        if (overTheSettings)
+        {
+            battle.Tap("Menu");
+            battle.Run(0.5f);
+            battle.Tap("Setting");
+            battle.Run(1);
+        }
+        UIManager.Instance.ShowWindow<UIGiftWindow>(UILayerType.Top);
+        battle.Run(1);
+
+        if (report is null)
+            Assert.Null(watch.Failure);
+        else
+            Assert.Contains(report, watch.Failure);
+    }
+
     [Fact]
     public void AClockThatNothingOnScreenExplainsIsReportedAfterTwoSeconds()
     {

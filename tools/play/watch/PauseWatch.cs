@@ -27,6 +27,9 @@ public sealed class PauseWatch : Component
     private Func<string>? picture;
     private Lifetime? battle;
     private MenuTap? menuTap;
+
+    /// <summary>The windows on show at the end of the last frame.</summary>
+    private HashSet<UIWindowController> shownBefore = [];
     private int frame;
     private int lastPress = -1;
     private int lastInput = -1;
@@ -77,7 +80,9 @@ public sealed class PauseWatch : Component
         }
         if (battle != fight.Lifetime)
             Forget(fight);
-        NoteWhatTheMenuOpened();
+        NoteTheWindowsThatCameUp(fight);
+        if (Failure is not null)
+            return;
 
         var holder = WhatHoldsTheBattle();
         if (holder is not null && wasHeld)
@@ -99,6 +104,7 @@ public sealed class PauseWatch : Component
     /// <summary>A new battle starts with no pause of the player's and no window over it.</summary>
     private void Forget(FightMain? fight)
     {
+        shownBefore = [.. BattleSigns.Shown];
         (battle, PlayersPause, wasHeld, menuTap) = (fight?.Lifetime, false, false, null);
         clock = (fight?.Clock ?? default, frame);
         openedFromTheMenu.Clear();
@@ -121,27 +127,42 @@ public sealed class PauseWatch : Component
 
     /// <summary>
     /// Takes the first window that comes up after a tap on an entry of the menu for the one it opened, which must hold
-    /// the battle while it is on show, unless it is the question that some entries ask first.
+    /// the battle while it is on show; the question that some entries ask first need not. A window that comes up over
+    /// the running battle by itself, not in the HUD's place, is one that the watch knows nothing of, and is reported so
+    /// that somebody decides whether it should stop the battle.
     /// </summary>
-    private void NoteWhatTheMenuOpened()
+    private void NoteTheWindowsThatCameUp(FightMain fight)
     {
         foreach (var window in openedFromTheMenu.Keys.Where(window => !window.Visible).ToList())
             openedFromTheMenu.Remove(window);
-        if (menuTap is not (var entry, var at, var before))
-            return;
-        if (frame - at > MenuWindowFrames)
-        {
+        if (menuTap is { } tap && frame - tap.At > MenuWindowFrames)
             menuTap = null;
-            return;
+        var shown = BattleSigns.Shown.ToHashSet();
+        var arrived = shown.Except(shownBefore).Where(IsScreen).ToList();
+        shownBefore = shown;
+        foreach (var window in arrived)
+        {
+            if (menuTap is { } answered)
+            {
+                menuTap = null;
+                if (!BattleSigns.IsQuestion(window))
+                    openedFromTheMenu[window] = answered.Entry;
+            }
+            else if (
+                !BattleSigns.IsQuestion(window)
+                && window.LayerType != BattleSigns.Hud?.LayerType
+                && WhatHoldsTheBattle() is null
+            )
+            {
+                Fail(
+                    fight,
+                    $"{window.Name} came up over the running battle, not from its menu, and the watch knows not whether it should stop the battle"
+                );
+            }
         }
-        var opened = BattleSigns
-            .Shown.Where(window => !before.Contains(window) && window != BattleSigns.Hud)
-            .FirstOrDefault(window => !BattleSigns.IsMenu(window) && !BattleSigns.IsPassing(window));
-        if (opened is null)
-            return;
-        menuTap = null;
-        if (!BattleSigns.IsQuestion(opened))
-            openedFromTheMenu[opened] = entry;
+
+        static bool IsScreen(UIWindowController window) =>
+            window != BattleSigns.Hud && !BattleSigns.IsMenu(window) && !BattleSigns.IsPassing(window);
     }
 
     /// <summary>Notes when each result screen comes up, and forgets it when it goes.</summary>
@@ -176,7 +197,7 @@ public sealed class PauseWatch : Component
         if (clicked == BattleSigns.PauseButton)
             PlayersPause = WhatHoldsTheBattle() is null;
         else if (BattleSigns.MenuEntry(clicked) is { } entry)
-            menuTap = new MenuTap(entry, frame + 1, [.. BattleSigns.Shown]);
+            menuTap = new MenuTap(entry, frame + 1);
     }
 
     /// <summary>A result screen's control must take a click only after its enter clip, from a press begun on the screen.</summary>
@@ -285,6 +306,6 @@ public sealed class PauseWatch : Component
 
     private readonly record struct Pose(string Name, string Looks, int? Hp);
 
-    /// <summary>A tap on an entry of the menu, at the frame it belongs to, and the windows that were on show before it.</summary>
-    private sealed record MenuTap(string Entry, int At, HashSet<UIWindowController> Before);
+    /// <summary>A tap on an entry of the menu, at the frame it belongs to.</summary>
+    private sealed record MenuTap(string Entry, int At);
 }

@@ -145,16 +145,27 @@ public sealed class PauseWatchTests
     }
 
     [Fact]
-    public void AClockThatNothingOnScreenExplainsIsReportedAfterTwoSeconds()
+    public void AClockThatNothingOnScreenExplainsIsReportedAfterTwoSecondsAndPicturedThen()
     {
         using var battle = new TestBattle();
-        var watch = PauseWatch.Start(battle);
+        List<int> pictured = [];
+        var watch = PauseWatch.Start(
+            battle,
+            () =>
+            {
+                pictured.Add(Time.FrameCount);
+                return $"{pictured.Count}";
+            }
+        );
         battle.Fight.Pause(true);
         battle.Run(1.9f);
         Assert.Null(watch.Failure);
 
         battle.Run(0.2f);
+        var failedAt = Time.FrameCount;
+        battle.Run(3);
         Assert.Contains("its clock has stood at 00:00 for 2 s", watch.Failure);
+        Assert.True(pictured is [var at] && at <= failedAt && watch.FailurePicture == "1", $"{pictured.Count}");
     }
 
     [Theory]

@@ -4,12 +4,17 @@ namespace Ranvesh.Tools;
 internal sealed class BattleLog
 {
     private int? hpAtStart;
+    private bool restarted;
 
     public List<BattleResult> Battles { get; } = [];
     public bool RunWon { get; private set; }
     private int Level { get; set; }
 
-    public void Observe(TestGame game)
+    /// <summary>The game was started anew, and the run goes on from its save.</summary>
+    public void Restarted() => restarted = true;
+
+    /// <param name="run">Counts the runs begun from the home page.</param>
+    public void Observe(TestGame game, int run)
     {
         RunWon |= game.Main.IsGameOver;
         if (!FightMain.HaveFightMain || FightMain.Instance is not { IsTeaching: false, Enabled: true } fight)
@@ -28,8 +33,12 @@ internal sealed class BattleLog
                 fight.EnemyHp <= 0,
                 (float)fight.Clock.TotalSeconds
             );
-            Battles.Add(new BattleResult(fight.Event.IDName, Level, boss, won, seconds, hp - fight.FriendlyHp));
-            hpAtStart = null;
+            var name = fight.Event.IDName;
+            var again = Battles is [.., var last] && last.Run == run && last.Name == name && (!last.Won || restarted);
+            Battles.Add(
+                new BattleResult(name, Level, boss, won, seconds, hp - fight.FriendlyHp) { Run = run, Again = again }
+            );
+            (hpAtStart, restarted) = (null, false);
         }
     }
 }

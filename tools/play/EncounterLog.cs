@@ -4,10 +4,19 @@ namespace Ranvesh.Tools;
 internal sealed class EncounterLog
 {
     private readonly HashSet<object> nodes = [];
+    private bool restarted;
 
     public List<Encounter> Met { get; } = [];
 
-    public void Observe(TestGame game)
+    /// <summary>A new game knows nothing of the last one's nodes, and shows again the event that was open.</summary>
+    public void Restarted()
+    {
+        nodes.Clear();
+        restarted = true;
+    }
+
+    /// <param name="run">Counts the runs begun from the home page.</param>
+    public void Observe(TestGame game, int run)
     {
         // The window comes back from under a card pick too; its node tells a new event from one that is still open.
         if (
@@ -16,15 +25,27 @@ internal sealed class EncounterLog
             && nodes.Add(node)
             && window.GetEventChance?.Invoke() is { } chance
         )
-            Met.Add(
-                new Encounter(
-                    chance.IDName,
-                    DataManager.GetSave<MapSave>().UseMap,
-                    chance.HaveChanceType(EventChance.ChanceType.MedicalStation)
-                )
-            );
+        {
+            var again = restarted && Met is [.., var last] && last.Run == run && last.Name == chance.IDName;
+            restarted = false;
+            if (!again)
+                Met.Add(
+                    new Encounter(
+                        chance.IDName,
+                        DataManager.GetSave<MapSave>().UseMap,
+                        chance.HaveChanceType(EventChance.ChanceType.MedicalStation)
+                    )
+                    {
+                        Run = run,
+                    }
+                );
+        }
     }
 }
 
 /// <summary>A chance event, the map on which it was met, and whether it was a camp where the fortress is mended.</summary>
-public sealed record Encounter(string Name, string Map, bool Camp);
+public sealed record Encounter(string Name, string Map, bool Camp)
+{
+    /// <summary>Which of the runs of one seed it belongs to.</summary>
+    public int Run { get; init; }
+}

@@ -1,6 +1,6 @@
 namespace Ranvesh.Tools;
 
-/// <summary>The lands that the picture of each chance event shows, as far as it shows one; the rest fit anywhere.</summary>
+/// <summary>The lands that the picture of each chance event shows, as far as it shows one.</summary>
 internal static class Pictures
 {
     private static readonly Dictionary<string, string[]> LandOfMap = new()
@@ -15,8 +15,11 @@ internal static class Pictures
 
     private static readonly string[] Earth = ["meadow", "shore", "jungle", "snow"];
 
+    /// <summary>For a picture that shows no land: a night sky, or a room that could be anywhere.</summary>
+    private static readonly string[] Everywhere = [.. Earth, "city", "moon"];
+
     /// <summary>Where each picture belongs by its grass and trees, sand and sea, snow, or rooms that would do in a city.
-    /// A picture not named here fits every land, the moon too.</summary>
+    /// A new event must be named here too, or the report names it.</summary>
     private static readonly Dictionary<string, string[]> Lands = new()
     {
         ["WishingWell"] = ["meadow", "jungle"],
@@ -47,8 +50,16 @@ internal static class Pictures
         ["SupplyTrain"] = ["snow", "city"],
         ["Campfire"] = Earth,
         ["HotSpring"] = ["snow", "meadow", "jungle"],
+        ["BeaverYard"] = [.. Earth, "city"],
+        ["NurseTent"] = ["meadow", "jungle"],
+        ["OldChest"] = ["meadow", "jungle"],
+        ["Boulder"] = [.. Earth, "city"],
+        ["BoneGate"] = Everywhere,
+        ["BoneThrone"] = Everywhere,
+        ["FallenStar"] = Everywhere,
     };
 
-    public static bool Fits(string eventName, string map) =>
-        !Lands.TryGetValue(eventName, out var lands) || lands.Any(land => LandOfMap[land].Contains(map));
+    /// <summary>Whether the event's picture fits the map's land; null for an event that the table lacks.</summary>
+    public static bool? Fits(string eventName, string map) =>
+        Lands.TryGetValue(eventName, out var lands) ? lands.Any(land => LandOfMap[land].Contains(map)) : null;
 }

@@ -47,12 +47,15 @@ public static class PlayCommand
         command.Subcommands.Add(WorkerCommand());
         command.SetAction(given =>
         {
+            // The pictures of this set's failures go together, apart from those of any other set.
+            var failures = given.GetValue(shots) is null ? Directory.CreateTempSubdirectory("ranvesh-play-") : null;
             var first = new PlayOptions(given.GetValue(seed), given.GetValue(style))
             {
                 Difficulty = given.GetValue(difficulty),
                 Tutorial = given.GetValue(tutorial),
                 Bubbles = given.GetValue(bubbles),
                 Shots = given.GetValue(shots),
+                Failures = failures?.FullName,
             };
             var results = PlayAll(
                 Enumerable.Range(first.Seed, given.GetValue(runs)).Select(each => first with { Seed = each }),
@@ -60,6 +63,8 @@ public static class PlayCommand
             );
             foreach (var line in PlayReport.Lines(results, given.GetValue(byBattle)))
                 Console.WriteLine(line);
+            if (failures is not null && !failures.EnumerateFileSystemInfos().Any())
+                failures.Delete();
             return results.Exists(result => result.Failure is not null) ? 1 : 0;
         });
         return command;

@@ -34,6 +34,12 @@ public sealed record PlayOptions(int Seed, PlayStyle Style = PlayStyle.Smart)
     public bool Tutorial { get; init; }
     public BubbleHabit Bubbles { get; init; }
 
-    /// <summary>A folder for pictures of the way. Without one, only a failure is pictured, in the temporary folder.</summary>
+    /// <summary>A folder for pictures of the way, failures among them.</summary>
     public string? Shots { get; init; }
+
+    /// <summary>
+    /// Without <see cref="Shots"/>, the folder for the picture of a failure, which the runs of one set share; without
+    /// either, a run that fails makes a folder of its own.
+    /// </summary>
+    public string? Failures { get; init; }
 }

@@ -42,15 +42,30 @@ internal static class PlayReport
     /// <summary>How often a run meets a battle or an event again, and how often an event's picture is out of place.</summary>
     private static IEnumerable<string> Variety(IReadOnlyList<RunResult> runs)
     {
+        // A seed of the monkey's plays more than one run, and fights a battle again after a loss or a restart.
+        var played = runs.SelectMany(
+                seed =>
+                    seed.Battles.Select(each => each.Run).Concat(seed.Encounters.Select(each => each.Run)).Distinct(),
+                (seed, run) =>
+                    (
+                        Battles: seed.Battles.Where(each => each.Run == run && !each.Again).ToList(),
+                        Encounters: seed.Encounters.Where(each => each.Run == run).ToList()
+                    )
+            )
+            .ToList();
         static bool Twice(IEnumerable<string> names) => names.CountBy(name => name).Any(each => each.Value > 1);
-        var battles = runs.Count(run => Twice(run.Battles.Select(battle => battle.Name)));
-        var chances = runs.Count(run => Twice(run.Encounters.Where(each => !each.Camp).Select(each => each.Name)));
-        var camps = runs.Count(run => Twice(run.Encounters.Where(each => each.Camp).Select(each => each.Name)));
-        yield return $"runs that meet a battle twice: {battles}, a chance event twice: {chances}, a camp twice: {camps}";
+        var battles = played.Count(run => Twice(run.Battles.Select(battle => battle.Name)));
+        var chances = played.Count(run => Twice(run.Encounters.Where(each => !each.Camp).Select(each => each.Name)));
+        var camps = played.Count(run => Twice(run.Encounters.Where(each => each.Camp).Select(each => each.Name)));
+        yield return $"of {played.Count} runs, those that meet a battle twice (not counting a battle fought again): {battles}, "
+            + $"a chance event twice: {chances}, a camp twice: {camps}";
         var met = runs.SelectMany(run => run.Encounters).ToList();
-        var astray = met.Where(each => !Pictures.Fits(each.Name, each.Map)).ToList();
+        var astray = met.Where(each => Pictures.Fits(each.Name, each.Map) == false).ToList();
         yield return $"chance events met: {met.Count}, {astray.Count} in a land that their picture does not show"
             + (astray.Count > 0 ? $", most: {string.Join(", ", Commonest(astray))}" : "");
+        var unknown = met.Where(each => Pictures.Fits(each.Name, each.Map) is null).Select(each => each.Name);
+        if (unknown.Distinct().Order(StringComparer.Ordinal).ToList() is [_, ..] names)
+            yield return $"chance events whose lands the table of pictures lacks: {string.Join(", ", names)}";
     }
 
     private static IEnumerable<string> Commonest(List<Encounter> astray) =>

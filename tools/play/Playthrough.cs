@@ -24,6 +24,10 @@ public sealed class Playthrough
     private int banked;
     private (int Signature, int Since) progress;
     private string[] deck = [];
+    private string? failures;
+
+    /// <summary>The runs begun from the home page so far, and whether it was on show at the last look.</summary>
+    private (int Count, bool AtHome) runs;
 
     private Playthrough(PlayOptions options)
     {
@@ -49,7 +53,9 @@ public sealed class Playthrough
         }
         catch (Exception problem)
         {
-            failure = $"{Describe(problem)}\n  see {run.Shoot("failure", options.Shots ?? Path.GetTempPath())}";
+            // The watch pictured the moment that it saw the fault; anything else stops the run as it happens.
+            var picture = PauseWatch.Current?.FailurePicture ?? run.ShootTheFailure();
+            failure = $"{Describe(problem)}\n  see {picture}";
         }
         finally
         {
@@ -80,7 +86,7 @@ public sealed class Playthrough
         var smart = new SmartPlayer(options);
         var monkey = options.Style == PlayStyle.Monkey ? new Monkey(options.Seed) : null;
         monkey?.Prepare(game);
-        PauseWatch.Start(game);
+        StartTheWatch();
         var inRun = false;
         Wait();
         // The run is over when the home page is back.
@@ -117,7 +123,9 @@ public sealed class Playthrough
         if (orderly)
             game.Runtime.NotifyQuit();
         game = game.Restart(last => last with { Seed = last.Seed + 1 });
-        PauseWatch.Start(game);
+        StartTheWatch();
+        log.Restarted();
+        encounters.Restarted();
     }
 
     private void Wait()
@@ -125,12 +133,13 @@ public sealed class Playthrough
         for (var i = 0; i < FramesPerAction; i++, frames++)
         {
             game.Step();
-            log.Observe(game);
+            log.Observe(game, runs.Count);
             lessons.Observe();
             Heed();
         }
+        CountRuns();
         shops.Observe(game);
-        encounters.Observe(game);
+        encounters.Observe(game, runs.Count);
         banked = game.Main.StorageScore;
         if (game.Main.IsStartTheGame)
             deck =
@@ -139,6 +148,15 @@ public sealed class Playthrough
                     .Main.PlayerTeamTotalCount(out _)
                     .SelectMany(card => Enumerable.Repeat(card.IDName, card.Number)),
             ];
+    }
+
+    /// <summary>A run begins when the home page gives way to the map; a saved run that a restart resumes is no new one.</summary>
+    private void CountRuns()
+    {
+        if (game.Main.IsMainMenu && game.IsShowing<UIMainPageWindow>())
+            runs.AtHome = true;
+        else if (runs.AtHome && game.Main.IsStartTheGame)
+            runs = (runs.Count + 1, false);
     }
 
     /// <summary>Progress is a change in the texts on show, which a battle's clock is. A monkey need only have something to tap.</summary>
@@ -163,6 +181,17 @@ public sealed class Playthrough
         FightMain.Instance is { IsBattle: true, Enabled: true } fight
             ? fight.Clock.Seconds == 30
             : game.TappableWidgets().Count > 0;
+
+    private void StartTheWatch() => PauseWatch.Start(game, ShootTheFailure);
+
+    /// <summary>The failure goes with the pictures of the way, or else with those of the other failures of its set.</summary>
+    private string ShootTheFailure() =>
+        Shoot(
+            "failure",
+            options.Shots
+                ?? options.Failures
+                ?? (failures ??= Directory.CreateTempSubdirectory("ranvesh-play-").FullName)
+        );
 
     private string Shoot(string name, string folder)
     {

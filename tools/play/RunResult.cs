@@ -37,4 +37,11 @@ public sealed record RunResult(
 }
 
 /// <summary>One battle of a run. Levels count from 1.</summary>
-public sealed record BattleResult(string Name, int Level, bool Boss, bool Won, float Seconds, int HpLost);
+public sealed record BattleResult(string Name, int Level, bool Boss, bool Won, float Seconds, int HpLost)
+{
+    /// <summary>Which of the runs of one seed it belongs to: a monkey begins more than one.</summary>
+    public int Run { get; init; }
+
+    /// <summary>The battle just fought once more, after a loss or a restart: it was not met again on the map.</summary>
+    public bool Again { get; init; }
+}

@@ -3,18 +3,22 @@ namespace Ranvesh.Game.Tests;
 /// <summary>The autoplayer's watch on pauses and result screens, shown each fault by hand on a quiet field.</summary>
 public sealed class PauseWatchTests
 {
+    private static UIFightWindow Hud => UIManager.Instance.GetWindow<UIFightWindow>()!;
+
     public static TheoryData<string, string?> DuringThePlayersPause =>
         new()
         {
             { "nothing", null },
-            { "move", "moved during the pause" },
+            { "move", "moved" },
             { "hurt", "HP to" },
-            { "spawn", "appeared during the pause" },
-            { "hide", "was hidden during the pause" },
-            { "resume", "runs again, though the player's pause stands" },
+            { "spawn", "appeared" },
+            { "hide", "was hidden" },
+            { "resume", "the clock went on from 00:01 to 00:02, though the player's pause stands" },
+            { "deaf button", "the clock went on from 00:01 to 00:02, though the player's pause stands" },
             { "settings", null },
             { "card", null },
-            { "card and bite", "the sound bite was played during the pause" },
+            { "card and bite", "the sound bite was played" },
+            { "tapped again", null },
         };
 
     [Theory]
@@ -25,6 +29,11 @@ public sealed class PauseWatchTests
         var watch = PauseWatch.Start(battle);
         var dummy = battle.Dummy(2);
         var card = battle.Give("Pig");
+        battle.Step();
+        if (happening == "deaf button")
+            // As if the button did nothing: the game hears the click, and the battle goes on.
+            Hud.Content.SceneObject.Transform.Search("Pause")!.SceneObject.Require<Button>().Clicked += () =>
+                battle.Fight.PlayerPause(false);
         battle.Tap("Pause");
         battle.Run(1.5f);
         switch (happening)
@@ -57,6 +66,9 @@ public sealed class PauseWatchTests
                 battle.Tap(card.Button);
                 battle.Fight.Audio("bite");
                 break;
+            case "tapped again":
+                battle.Tap("Pause");
+                break;
         }
         battle.Run(1.5f);
 
@@ -66,17 +78,105 @@ public sealed class PauseWatchTests
             Assert.Contains(report, watch.Failure);
     }
 
-    [Fact]
-    public void APauseThatNothingOnScreenExplainsIsReportedAfterASecond()
+    /// <summary>What the player opens from the battle's menu, and what the game then does behind it.</summary>
+    public static TheoryData<string[], bool, string?> BehindAWindow =>
+        new()
+        {
+            { ["Setting", "Close"], false, null },
+            { ["Cards", "Exit"], false, null },
+            { ["ReturnToCity", "No"], false, null },
+            { ["Setting"], true, "though UISettingsWindow, opened from the menu's Setting, is on show" },
+            { ["Cards"], true, "though UICardBrowseWindow, opened from the menu's Cards, is on show" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BehindAWindow))]
+    public void AWindowOpenedFromTheMenuHoldsTheBattleWhileItShows(string[] taps, bool runsBehind, string? report)
     {
         using var battle = new TestBattle();
         var watch = PauseWatch.Start(battle);
+        battle.Run(0.5f);
+        battle.Tap("Menu");
+        battle.Run(0.5f);
+        foreach (var tap in taps)
+        {
+            battle.Tap(tap);
+            battle.Run(1);
+            if (runsBehind)
+                battle.Fight.Pause(false);
+        }
+        battle.Run(3);
+
+        if (report is null)
+            Assert.True(
+                watch.Failure is null && battle.Fight.Clock.Seconds >= 3,
+                $"{watch.Failure} {battle.Fight.Clock}"
+            );
+        else
+            Assert.Contains(report, watch.Failure);
+    }
+
+    [Fact]
+    public void AWindowThatTakesTheHudsPlaceHoldsTheBattleHoweverItCame()
+    {
+        using var battle = new TestBattle();
+        var watch = PauseWatch.Start(battle);
+        battle.Step();
+        UIManager.Instance.ShowWindow<UISettingsWindow>(Hud.LayerType);
+        battle.Run(1);
+        Assert.Null(watch.Failure);
+
+        battle.Fight.Pause(false);
+        battle.Run(2);
+        Assert.Contains("though its HUD is hidden behind UISettingsWindow", watch.Failure);
+    }
+
+    [Theory]
+    [InlineData(false, "UIGiftWindow came up over the running battle, not from its menu")]
+    [InlineData(true, null)]
+    public void AWindowThatComesUpByItselfIsReported(bool overTheSettings, string? report)
+    {
+        using var battle = new TestBattle();
+        var watch = PauseWatch.Start(battle);
+        battle.Run(0.5f);
+        if (overTheSettings)
+        {
+            battle.Tap("Menu");
+            battle.Run(0.5f);
+            battle.Tap("Setting");
+            battle.Run(1);
+        }
+        UIManager.Instance.ShowWindow<UIGiftWindow>(UILayerType.Top);
+        battle.Run(1);
+
+        if (report is null)
+            Assert.Null(watch.Failure);
+        else
+            Assert.Contains(report, watch.Failure);
+    }
+
+    [Fact]
+    public void AClockThatNothingOnScreenExplainsIsReportedAfterTwoSecondsAndPicturedThen()
+    {
+        using var battle = new TestBattle();
+        List<int> pictured = [];
+        var watch = PauseWatch.Start(
+            battle,
+            () =>
+            {
+                pictured.Add(Time.FrameCount);
+                return $"{pictured.Count}";
+            }
+        );
         battle.Fight.Pause(true);
-        battle.Run(0.9f);
+        battle.Run(1.9f);
         Assert.Null(watch.Failure);
 
         battle.Run(0.2f);
-        Assert.Contains("stays paused", watch.Failure);
+        var failedAt = Time.FrameCount;
+        battle.Run(3);
+        Assert.Contains("its clock has stood at 00:00 for 2 s", watch.Failure);
+        Assert.True(pictured is [var at] && at <= failedAt && watch.FailurePicture == "1", $"{pictured.Count}");
     }
 
     [Theory]

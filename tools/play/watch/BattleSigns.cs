@@ -1,29 +1,63 @@
 namespace Ranvesh.Tools;
 
 /// <summary>
-/// What the game lets a player see of a battle's pause and of the windows over it, read in this one place, so that a
-/// new property of the game need only be pointed at here.
+/// What a player sees of a battle and of the windows over it, read in this one place, so that a new property of the
+/// game need only be pointed at here. None of it says whether the battle is paused: the watch judges that by what
+/// the player did and by what moves.
 /// </summary>
 internal static class BattleSigns
 {
+    /// <summary>The menu's own toggle, which opens the menu and nothing else.</summary>
+    private const string MenuToggle = "Menu";
+
     /// <summary>The battle whose frame loop runs, until it is decided.</summary>
     public static FightMain? Live =>
         FightMain.HaveFightMain && FightMain.Instance is { Enabled: true, IsFinish: false } fight ? fight : null;
 
-    /// <summary>Whether the battle stands still, for whatever reason.</summary>
+    /// <summary>Whether the battle stands still, for whatever reason. For the players, who may look at it.</summary>
     public static bool IsPaused(FightMain fight) => fight.IsPause;
 
+    /// <summary>The battle's HUD, which a window on its layer takes the place of.</summary>
+    public static UIWindowController? Hud => UIManager.Instance.GetWindow<UIFightWindow>();
+
     /// <summary>The HUD's pause button, whose clicks are the player's pause.</summary>
-    public static Button? PauseButton =>
+    public static SceneObject? PauseButton =>
         UIManager.Instance.GetWindow<UIFightWindow>()?.Content is { } hud
-            ? hud.SceneObject.Transform.Search("Pause")?.SceneObject.Get<Button>()
+            ? hud.SceneObject.Transform.Search("Pause")?.SceneObject
             : null;
 
-    /// <summary>The windows on show that pause a battle while they are up; the battle's HUD comes back after them.</summary>
-    public static string? PausingWindow =>
-        IsUp<UISettingsWindow>() ? nameof(UISettingsWindow)
-        : IsUp<UICardBrowseWindow>() ? nameof(UICardBrowseWindow)
-        : null;
+    /// <summary>The entry of the run's menu that this click chose, if it chose one; the menu's toggle is none.</summary>
+    public static string? MenuEntry(SceneObject clicked) =>
+        UIManager.Instance.GetWindow<UIGameOptionsWindow>() is { Visible: true, Content: { } menu }
+        && clicked.Transform.IsWithin(menu.SceneObject.Transform)
+        && clicked.Name != MenuToggle
+            ? clicked.Name
+            : null;
+
+    /// <summary>
+    /// An overlay that comes and goes by itself over whatever is on show, on the layers of the warnings under
+    /// everything, of speech bubbles, tooltips and toasts: no answer to a tap on the menu.
+    /// </summary>
+    public static bool IsPassing(UIWindowController window) =>
+        window.LayerType
+            is UILayerType.Bottom
+                or UILayerType.Message
+                or UILayerType.Prompt
+                or UILayerType.Achievement
+                or UILayerType.Block;
+
+    /// <summary>The menu itself, which stays on show beside a running battle.</summary>
+    public static bool IsMenu(UIWindowController window) => window is UIGameOptionsWindow;
+
+    /// <summary>
+    /// A question that the menu asks before it gives up a battle or leaves the tutorial; the rules let the battle run
+    /// behind it until the answer comes.
+    /// </summary>
+    public static bool IsQuestion(UIWindowController window) => window is YesModalViewWindow;
+
+    /// <summary>Every window on show; not the invisible sheet that swallows input while a window comes or goes.</summary>
+    public static IEnumerable<UIWindowController> Shown =>
+        Scene.FindAll<UIWindowController>().Where(window => window.Visible && window is not UIBlockWindow);
 
     /// <summary>The screens that follow a decided battle, each confirmed once.</summary>
     public static IEnumerable<UIWindowController> ResultWindows =>
@@ -64,7 +98,4 @@ internal static class BattleSigns
         each.Components.Any(component =>
             component is UnitControl or MoveControl or SpecialObject or Boss or DamageTarget
         );
-
-    private static bool IsUp<T>()
-        where T : UIWindowController => UIManager.Instance.GetWindow<T>() is { Visible: true };
 }

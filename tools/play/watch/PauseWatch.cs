@@ -1,39 +1,58 @@
 namespace Ranvesh.Tools;
 
 /// <summary>
-/// Watches every frame for what a window, a pause or a click at the wrong moment leaves behind: a battle that stands
-/// still with nothing on screen to say why, a pause of the player's that something else lifts, a paused battle that
-/// goes on, and a result screen that takes a click meant for the battle. Both players share it.
+/// Watches every frame for what a window, a pause or a click at the wrong moment leaves behind: a battle whose clock
+/// stands with nothing on screen to say why, a battle that runs on while the player's pause stands or behind a window
+/// that should stop it, and a result screen that takes a click meant for the battle. Both players share it.
+/// <para>
+/// It judges from outside, as a player would: the player's pause is what the player's taps on the pause button asked
+/// for, a window that the player opened from the battle's menu, or one that hides the HUD, must hold the battle while
+/// it is on show, and whether the battle stands is read from its clock and its field, never from the game's word.
+/// </para>
 /// </summary>
 public sealed class PauseWatch : Component
 {
-    /// <summary>So long may a battle stand still with no pause or window to account for it.</summary>
-    private const int UnexplainedPauseFrames = Runtime.StepsPerSecond;
+    /// <summary>So long may the clock of a battle that should run stand still; it ticks once a second.</summary>
+    private const int StandStillFrames = 2 * Runtime.StepsPerSecond;
+
+    /// <summary>So long may a window take to come up after a tap on the menu: the HUD leaves first.</summary>
+    private const int MenuWindowFrames = 2 * Runtime.StepsPerSecond;
 
     private readonly Dictionary<SceneObject, Pose> field = [];
     private readonly Dictionary<UIWindowController, int> resultShownAt = [];
+
+    /// <summary>The windows that the player opened from the battle's menu, by the entry that opened them.</summary>
+    private readonly Dictionary<UIWindowController, string> openedFromTheMenu = [];
     private SoundRecorder? sounds;
-    private Button? pauseButton;
+    private Func<string>? picture;
     private Lifetime? battle;
+    private MenuTap? menuTap;
+
+    /// <summary>The windows on show at the end of the last frame.</summary>
+    private HashSet<UIWindowController> shownBefore = [];
     private int frame;
     private int lastPress = -1;
     private int lastInput = -1;
-    private int unexplained;
+    private (TimeSpan Clock, int Since) clock;
     private int soundsHeard;
     private string[] bubbles = [];
-    private bool wasPaused;
+    private bool wasHeld;
 
-    /// <summary>Set by a click on the pause button, and cleared with the battle.</summary>
+    /// <summary>Set and cleared by the player's clicks on the pause button, and cleared with the battle.</summary>
     public bool PlayersPause { get; private set; }
 
     /// <summary>The first fault seen, with the battle and the frame.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>Where the picture of the moment of the failure went, if one was taken.</summary>
+    public string? FailurePicture { get; private set; }
+
     /// <summary>Puts a watch into the running game, to last as long as it does.</summary>
-    public static PauseWatch Start(TestGame game)
+    /// <param name="picture">Takes a picture of the frame on show and says where it went; called once, at a failure.</param>
+    public static PauseWatch Start(TestGame game, Func<string>? picture = null)
     {
         var watch = new SceneObject("Pause Watch") { Persistent = true }.Add<PauseWatch>();
-        watch.sounds = game.Platform.Sounds;
+        (watch.sounds, watch.picture) = (game.Platform.Sounds, picture);
         return watch;
     }
 
@@ -53,42 +72,97 @@ public sealed class PauseWatch : Component
         frame++;
         if (Failure is not null)
             return;
-        HearThePauseButton();
         WatchResults();
         if (BattleSigns.Live is not { } fight)
         {
-            (battle, PlayersPause, unexplained, wasPaused) = (null, false, 0, false);
+            Forget(null);
             return;
         }
         if (battle != fight.Lifetime)
-            (battle, PlayersPause, unexplained, wasPaused) = (fight.Lifetime, false, 0, false);
+            Forget(fight);
+        NoteTheWindowsThatCameUp(fight);
+        if (Failure is not null)
+            return;
 
-        var paused = BattleSigns.IsPaused(fight);
-        var window = BattleSigns.PausingWindow;
-        unexplained = paused && !PlayersPause && window is null ? unexplained + 1 : 0;
-        if (unexplained > UnexplainedPauseFrames)
-            Fail(fight, "stays paused, though neither the player's pause nor a window that pauses it is on screen");
-        else if (PlayersPause && !paused)
-            Fail(fight, "runs again, though the player's pause stands");
-        else if (paused && wasPaused)
-            Fail(fight, WhatRanDuringThePause(fight));
-        if (paused)
+        var holder = WhatHoldsTheBattle();
+        if (holder is not null && wasHeld)
+            Fail(fight, WhatRan(fight, holder));
+        else if (holder is null && fight.Clock == clock.Clock && frame - clock.Since > StandStillFrames)
+            Fail(
+                fight,
+                $"its clock has stood at {UIFight.ClockText(fight.Clock)} for {StandStillFrames / Runtime.StepsPerSecond} s, "
+                    + "though neither the player's pause nor a window that should stop it is on screen"
+            );
+        // A held clock counts from the moment that the battle should run again.
+        if (holder is not null || fight.Clock != clock.Clock)
+            clock = (fight.Clock, frame);
+        if (holder is not null)
             Remember(fight);
-        wasPaused = paused;
+        wasHeld = holder is not null;
     }
 
-    /// <summary>Whoever clicks the pause button pauses or resumes as the player, whatever the button did.</summary>
-    private void HearThePauseButton()
+    /// <summary>A new battle starts with no pause of the player's and no window over it.</summary>
+    private void Forget(FightMain? fight)
     {
-        if (BattleSigns.PauseButton is not { } button || button == pauseButton)
-            return;
-        pauseButton = button;
-        // After the HUD's own handler, so as to see what the click did.
-        button.Clicked += () =>
+        shownBefore = [.. BattleSigns.Shown];
+        (battle, PlayersPause, wasHeld, menuTap) = (fight?.Lifetime, false, false, null);
+        clock = (fight?.Clock ?? default, frame);
+        openedFromTheMenu.Clear();
+    }
+
+    /// <summary>Why the battle should stand now, as the player would see it; null when it should run.</summary>
+    private string? WhatHoldsTheBattle()
+    {
+        if (PlayersPause)
+            return "the player's pause stands";
+        foreach (var (window, entry) in openedFromTheMenu)
+            if (window.Visible)
+                return $"{window.Name}, opened from the menu's {entry}, is on show";
+        if (BattleSigns.Hud is { Visible: true })
+            return null;
+        var layer = BattleSigns.Hud?.LayerType;
+        var over = BattleSigns.Shown.Where(window => window.LayerType == layer).Select(window => window.Name);
+        return $"its HUD is hidden behind {string.Join(", ", over.DefaultIfEmpty("nothing"))}";
+    }
+
+    /// <summary>
+    /// Takes the first window that comes up after a tap on an entry of the menu for the one it opened, which must hold
+    /// the battle while it is on show; the question that some entries ask first need not. A window that comes up over
+    /// the running battle by itself, not in the HUD's place, is one that the watch knows nothing of, and is reported so
+    /// that somebody decides whether it should stop the battle.
+    /// </summary>
+    private void NoteTheWindowsThatCameUp(FightMain fight)
+    {
+        foreach (var window in openedFromTheMenu.Keys.Where(window => !window.Visible).ToList())
+            openedFromTheMenu.Remove(window);
+        if (menuTap is { } tap && frame - tap.At > MenuWindowFrames)
+            menuTap = null;
+        var shown = BattleSigns.Shown.ToHashSet();
+        var arrived = shown.Except(shownBefore).Where(IsScreen).ToList();
+        shownBefore = shown;
+        foreach (var window in arrived)
         {
-            if (BattleSigns.Live is { } fight && button.SceneObject.ActiveSelf)
-                PlayersPause = BattleSigns.IsPaused(fight);
-        };
+            if (menuTap is { } answered)
+            {
+                menuTap = null;
+                if (!BattleSigns.IsQuestion(window))
+                    openedFromTheMenu[window] = answered.Entry;
+            }
+            else if (
+                !BattleSigns.IsQuestion(window)
+                && window.LayerType != BattleSigns.Hud?.LayerType
+                && WhatHoldsTheBattle() is null
+            )
+            {
+                Fail(
+                    fight,
+                    $"{window.Name} came up over the running battle, not from its menu, and the watch knows not whether it should stop the battle"
+                );
+            }
+        }
+
+        static bool IsScreen(UIWindowController window) =>
+            window != BattleSigns.Hud && !BattleSigns.IsMenu(window) && !BattleSigns.IsPassing(window);
     }
 
     /// <summary>Notes when each result screen comes up, and forgets it when it goes.</summary>
@@ -105,8 +179,29 @@ public sealed class PauseWatch : Component
 
     protected override void OnDisabled() => UIPointer.Clicked -= HeardClick;
 
-    /// <summary>A result screen's control must take a click only after its enter clip, from a press begun on the screen.</summary>
     private void HeardClick(SceneObject clicked)
+    {
+        if (Failure is not null)
+            return;
+        if (BattleSigns.Live is not null)
+            HearThePlayer(clicked);
+        JudgeResultClick(clicked);
+    }
+
+    /// <summary>
+    /// A click on the pause button pauses a running battle and runs a standing one, whatever the button then does; a
+    /// click on an entry of the menu opens a window that is looked for from now on.
+    /// </summary>
+    private void HearThePlayer(SceneObject clicked)
+    {
+        if (clicked == BattleSigns.PauseButton)
+            PlayersPause = WhatHoldsTheBattle() is null;
+        else if (BattleSigns.MenuEntry(clicked) is { } entry)
+            menuTap = new MenuTap(entry, frame + 1);
+    }
+
+    /// <summary>A result screen's control must take a click only after its enter clip, from a press begun on the screen.</summary>
+    private void JudgeResultClick(SceneObject clicked)
     {
         // Input belongs to the frame that ends next.
         var now = frame + 1;
@@ -129,27 +224,35 @@ public sealed class PauseWatch : Component
         }
     }
 
-    /// <summary>Compares the field with the last paused frame; null when nothing of it ran.</summary>
-    private string? WhatRanDuringThePause(FightMain fight)
+    /// <summary>Compares the clock and the field with the last held frame; null when nothing of them ran.</summary>
+    private string? WhatRan(FightMain fight, string holder)
     {
+        var ran = WhatRan(fight);
+        return ran is null ? null : $"{ran}, though {holder}";
+    }
+
+    private string? WhatRan(FightMain fight)
+    {
+        if (fight.Clock != clock.Clock)
+            return $"the clock went on from {UIFight.ClockText(clock.Clock)} to {UIFight.ClockText(fight.Clock)}";
         var now = Snapshot(fight);
         foreach (var (each, pose) in now)
         {
             if (!field.TryGetValue(each, out var before))
-                return $"{each} appeared during the pause";
+                return $"{each} appeared";
             if (pose.Hp != before.Hp)
-                return $"{each} went from {before.Hp} HP to {pose.Hp} during the pause";
+                return $"{each} went from {before.Hp} HP to {pose.Hp}";
             if (pose.Looks != before.Looks)
-                return $"{each} moved during the pause: {before.Looks} then {pose.Looks}";
+                return $"{each} moved: {before.Looks} then {pose.Looks}";
         }
         if (field.FirstOrDefault(each => !now.ContainsKey(each.Key)).Value is { Name: { } gone })
-            return $"{gone} was hidden during the pause";
+            return $"{gone} was hidden";
         if (BattleSigns.Bubbles.Except(bubbles).FirstOrDefault() is { } spoken)
-            return $"the bubble \"{spoken}\" appeared during the pause";
+            return $"the bubble \"{spoken}\" appeared";
         // A control sounds when it is pressed or let go, which the pause does not stop; no sound of the battle may.
         var heard = sounds?.Played.Skip(soundsHeard) ?? [];
         if (heard.FirstOrDefault(sound => lastInput < frame - 2 || !BattleSigns.IsControlSound(sound)) is { } sound)
-            return $"the sound {sound.Name} was played during the pause";
+            return $"the sound {sound.Name} was played";
         return null;
     }
 
@@ -194,7 +297,11 @@ public sealed class PauseWatch : Component
             ? ""
             : $"the battle {fight.Event.IDName} at {UIFight.ClockText(fight.Clock)} of its clock, ";
         Failure = $"{where}frame {frame}: {what}";
+        FailurePicture = picture?.Invoke();
     }
 
     private readonly record struct Pose(string Name, string Looks, int? Hp);
+
+    /// <summary>A tap on an entry of the menu, at the frame it belongs to.</summary>
+    private sealed record MenuTap(string Entry, int At);
 }

@@ -17,6 +17,7 @@ public sealed class Playthrough
     private readonly ShopLog shops = new();
     private readonly TutorialLog lessons = new();
     private readonly EncounterLog encounters = new();
+    private readonly RewardLog rewards = new();
     private readonly HashSet<string> screens = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game;
@@ -62,6 +63,7 @@ public sealed class Playthrough
         {
             Purchases = run.shops.Purchases,
             Encounters = run.encounters.Met,
+            Offers = run.rewards.Offers,
             Banked = run.banked,
             Screens = [.. run.screens],
             Tutorials = run.lessons.Lessons,
@@ -131,6 +133,7 @@ public sealed class Playthrough
         }
         shops.Observe(game);
         encounters.Observe(game);
+        rewards.Observe();
         banked = game.Main.StorageScore;
         if (game.Main.IsStartTheGame)
             deck =

@@ -34,6 +34,8 @@ internal static class PlayReport
                 + $"{lesson.Sum(each => each.Refills)} refills in {lesson.Count()}";
         foreach (var line in Variety(runs))
             yield return line;
+        foreach (var line in Repeats(runs))
+            yield return line;
         var screens = runs.SelectMany(run => run.Screens).Distinct().Order(StringComparer.Ordinal);
         yield return $"screens seen: {string.Join(' ', screens)}";
         yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";
@@ -66,6 +68,42 @@ internal static class PlayReport
         var unknown = met.Where(each => Pictures.Fits(each.Name, each.Map) is null).Select(each => each.Name);
         if (unknown.Distinct().Order(StringComparer.Ordinal).ToList() is [_, ..] names)
             yield return $"chance events whose lands the table of pictures lacks: {string.Join(", ", names)}";
+    }
+
+    /// <summary>How often a reward screen offers a card that an earlier one of the same run offered.</summary>
+    private static IEnumerable<string> Repeats(IReadOnlyList<RunResult> runs)
+    {
+        static IEnumerable<string> Again(RunResult run)
+        {
+            var seen = new HashSet<string>();
+            foreach (var offer in run.Offers)
+            {
+                foreach (var card in offer.Where(card => seen.Contains(card)))
+                    yield return card;
+                seen.UnionWith(offer);
+            }
+        }
+        var screens = runs.Sum(run => run.Offers.Count);
+        if (screens == 0)
+            yield break;
+        var offers = runs.Sum(run => run.Offers.Sum(offer => offer.Length));
+        var kinds = runs.SelectMany(run => run.Offers).SelectMany(offer => offer).Distinct().Count();
+        var again = runs.SelectMany(Again).ToList();
+        var thrice = runs.Count(run =>
+            run.Offers.SelectMany(offer => offer).CountBy(card => card).Any(each => each.Value > 2)
+        );
+        yield return $"reward screens: {screens}, {(float)screens / runs.Count:0.0} a run, offering {offers} cards of {kinds} kinds, {again.Count} "
+            + $"({(float)again.Count / offers:P1}) offered earlier in the run; {thrice} runs offer a card three times or more";
+        if (again.Count > 0)
+            yield return "offered again most: "
+                + string.Join(
+                    ", ",
+                    again
+                        .CountBy(card => card)
+                        .OrderByDescending(each => each.Value)
+                        .Take(8)
+                        .Select(each => $"{each.Key} {each.Value}")
+                );
     }
 
     private static IEnumerable<string> Commonest(List<Encounter> astray) =>

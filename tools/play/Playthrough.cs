@@ -17,6 +17,7 @@ public sealed class Playthrough
     private readonly ShopLog shops = new();
     private readonly TutorialLog lessons = new();
     private readonly EncounterLog encounters = new();
+    private readonly RewardLog rewards = new();
     private readonly HashSet<string> screens = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game;
@@ -68,6 +69,7 @@ public sealed class Playthrough
         {
             Purchases = run.shops.Purchases,
             Encounters = run.encounters.Met,
+            Offers = run.rewards.Offers,
             Banked = run.banked,
             Screens = [.. run.screens],
             Tutorials = run.lessons.Lessons,
@@ -140,6 +142,7 @@ public sealed class Playthrough
         CountRuns();
         shops.Observe(game);
         encounters.Observe(game, runs.Count);
+        rewards.Observe();
         banked = game.Main.StorageScore;
         if (game.Main.IsStartTheGame)
             deck =

@@ -16,6 +16,9 @@ public sealed record RunResult(
     /// <summary>The chance events met, in order.</summary>
     public List<Encounter> Encounters { get; init; } = [];
 
+    /// <summary>The cards that each reward screen offered, in order.</summary>
+    public List<string[]> Offers { get; init; } = [];
+
     /// <summary>The gold in the bank afterwards.</summary>
     public int Banked { get; init; }
 

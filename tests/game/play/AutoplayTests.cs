@@ -17,6 +17,16 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void EachWonBattleOffersThreeCardsOnceUnlessItEndsTheRun()
+    {
+        var run = Playthrough.Play(new PlayOptions(Seed: 1, PlayStyle.Smart) { Difficulty = DifficultyLevel.Simple });
+
+        Assert.True(run.Failure is null, $"{run}");
+        Assert.Equal(run.Battles.Count(battle => battle.Won) - (run.Won ? 1 : 0), run.Offers.Count);
+        Assert.All(run.Offers, offer => Assert.Equal(3, offer.Distinct().Count()));
+    }
+
+    [Fact]
     public void PlayingNoCardLosesTheFirstOrSecondBattle()
     {
         var run = Playthrough.Play(new PlayOptions(Seed: 5, PlayStyle.Idle));

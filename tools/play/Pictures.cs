@@ -51,7 +51,7 @@ internal static class Pictures
         ["Campfire"] = Earth,
         ["HotSpring"] = ["snow", "meadow", "jungle"],
         ["BeaverYard"] = [.. Earth, "city"],
-        ["NurseTent"] = ["meadow", "jungle"],
+        ["NurseTent"] = [.. Earth, "city"],
         ["OldChest"] = ["meadow", "jungle"],
         ["Boulder"] = [.. Earth, "city"],
         ["BoneGate"] = Everywhere,

@@ -56,6 +56,7 @@ public sealed partial class Main : DataAccess, MainI
 
     public void BlackBlock(bool show)
     {
+        m_Black?.Transform.Find("Blocker")?.SceneObject.SetActive(show);
         if (show)
             m_Black?.PlayEnterAnimation();
         else

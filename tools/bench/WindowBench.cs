@@ -7,7 +7,7 @@ internal sealed class WindowBench : IDisposable
     private const int BattleFrames = 30 * Runtime.StepsPerSecond;
     private const int ComparedFrames = 200;
     private const int Battles = 50;
-    private const int MeasuredRounds = 4;
+    private const int MeasuredRounds = 8;
     private const int StepsPerPicture = 120;
 
     private readonly GameWindow window = new();
@@ -84,7 +84,8 @@ internal sealed class WindowBench : IDisposable
     /// <summary>
     /// The same battles again and again: the first round fills the pools and caches, and the rounds after it must add
     /// nothing. A pool that meets a larger crowd than before still grows, and a list may give back room, so one round
-    /// against the next swings by a megabyte or two either way; the trend over several shows a leak.
+    /// against the next swings by a megabyte or two either way; the trend over several shows a leak. So the figure is
+    /// the slope of the line that fits them best, which one round's swing moves little.
     /// </summary>
     private IEnumerable<Figure> ManyBattles()
     {
@@ -93,7 +94,7 @@ internal sealed class WindowBench : IDisposable
         var heaps = Enumerable.Range(0, MeasuredRounds + 1).Select(_ => Round()).ToList();
         yield return new Figure(
             $"Growth of the heap over {Battles} battles, of {Battles * MeasuredRounds}",
-            (heaps[^1] - heaps[0]) / (double)MeasuredRounds / Figure.Megabyte,
+            Slope(heaps) / Figure.Megabyte,
             1,
             "MB"
         );
@@ -109,6 +110,14 @@ internal sealed class WindowBench : IDisposable
             battle.Platform.Sounds.Played.Clear();
             return GC.GetTotalMemory(forceFullCollection: true);
         }
+    }
+
+    private static double Slope(IReadOnlyList<long> heaps)
+    {
+        var middle = (heaps.Count - 1) / 2.0;
+        var mean = heaps.Average(heap => (double)heap);
+        var across = heaps.Select((heap, round) => (round - middle) * (heap - mean)).Sum();
+        return across / Enumerable.Range(0, heaps.Count).Sum(round => (round - middle) * (round - middle));
     }
 
     private void Fight(string eventId)

@@ -78,10 +78,10 @@ public partial class ScenesControl : DataAccess
     // Taken before a boss stands on the stage, which steps its own.
     protected override void OnCreated() => looks = new(SceneObject);
 
-    /// <summary>Before the first battle on this stage.</summary>
     /// <summary>The machines that the stage itself sends.</summary>
     protected virtual IEnumerable<string> Sends => [];
 
+    /// <summary>Before the first battle on this stage.</summary>
     protected virtual void singleInit() { }
 
     /// <summary>Before every battle on this stage.</summary>

@@ -60,14 +60,7 @@ public sealed partial class UIMainPage
         {
             var type = (ButtonType)i;
             content.Button.Clicked += () => OnButtonDown(type);
-            InformationControl.Add(
-                content.Listener,
-                TooltipDelay,
-                InformationControl.Direction.Up,
-                content.Listener.SceneObject,
-                $"{type}",
-                () => Describe(type)
-            );
+            AddTooltip(content.Listener, InformationControl.Direction.Up, type, () => Describe(type));
         }
     }
 

@@ -69,15 +69,25 @@ public sealed partial class UIMainPage : DataAccess, IWindowContent
 
     public void Audio() => audioManager.Play("Pop (4)", AudioManager.CategoryType.UI);
 
-    private static void AddTooltip(PointerListener listener, InformationControl.Direction direction, Enum subject) =>
+    /// <param name="describe">Makes the content when it is shown, in place of the text <c>{subject}_Info</c>.</param>
+    private static void AddTooltip(
+        PointerListener listener,
+        InformationControl.Direction direction,
+        Enum subject,
+        Func<string>? describe = null
+    ) =>
         InformationControl.Add(
-            listener,
-            TooltipDelay,
-            direction,
-            listener.SceneObject,
-            $"{subject}",
-            $"{subject}_Info",
-            localization: true
+            new InformationControl.InformationContent(
+                listener,
+                TooltipDelay,
+                direction,
+                listener.SceneObject,
+                null,
+                $"{subject}",
+                $"{subject}_Info",
+                Localization: true,
+                Describe: describe
+            )
         );
 
     /// <summary>False when the page has been entered before.</summary>

@@ -40,28 +40,6 @@ public sealed class InformationControl : Singleton<InformationControl>
         bool localization
     ) => Add(new InformationContent(listener, triggerTime, direction, obj, null, title, content, localization));
 
-    /// <summary>A tooltip whose title is the key of a text and whose content is made when it is shown.</summary>
-    public static void Add(
-        PointerListener listener,
-        float triggerTime,
-        Direction direction,
-        SceneObject? obj,
-        string title,
-        Func<string> content
-    ) =>
-        Add(
-            new InformationContent(
-                listener,
-                triggerTime,
-                direction,
-                obj,
-                null,
-                title,
-                Localization: true,
-                Describe: content
-            )
-        );
-
     /// <summary>Takes over the listener's press handler. An element keeps its first registration.</summary>
     public static void Add(InformationContent entry)
     {
@@ -134,7 +112,10 @@ public sealed class InformationControl : Singleton<InformationControl>
         string Translated(string text) => entry.Localization ? Localisation.GetLines(text) : text;
     }
 
-    /// <summary>What an element's tooltip says: a card's texts, or else a title and a content.</summary>
+    /// <summary>
+    /// What an element's tooltip says: a card's texts, or else a title and a content, which <c>Describe</c> makes
+    /// afresh each time that it is shown when it is given.
+    /// </summary>
     public readonly record struct InformationContent(
         PointerListener Listener,
         float TriggerTime,

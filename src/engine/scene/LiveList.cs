@@ -1,7 +1,7 @@
 namespace Ranvesh.Engine;
 
 /// <summary>Members in the order in which they joined, where leaving costs nothing however many there are.</summary>
-internal sealed class LiveList<T>
+public sealed class LiveList<T>
     where T : class
 {
     private readonly List<T> members = [];
@@ -26,7 +26,15 @@ internal sealed class LiveList<T>
         members.Add(member);
     }
 
-    public void Remove(T member) => places.Remove(member);
+    public bool Remove(T member) => places.Remove(member);
+
+    public bool Contains(T member) => places.ContainsKey(member);
+
+    public void Clear()
+    {
+        members.Clear();
+        places.Clear();
+    }
 
     private void CloseGaps()
     {

@@ -90,4 +90,24 @@ public sealed class SceneTests : IDisposable
         Log.Warning("a surprise");
         Assert.Contains("a surprise", Assert.Throws<InvalidOperationException>(() => host.Step()).Message);
     }
+
+    [Fact]
+    public void ALiveListKeepsTheOrderOfJoiningThroughLeavesRejoinsAndTheClosingOfItsGaps()
+    {
+        var names = Enumerable.Range(0, 60).Select(n => $"m{n}").ToArray();
+        var list = new LiveList<string>();
+        foreach (var name in names)
+            list.Add(name);
+
+        // Enough leave that the next joins close the gaps.
+        foreach (var name in names.Where((_, n) => n % 3 != 0))
+            Assert.True(list.Remove(name));
+        Assert.False(list.Remove(names[1]));
+        list.Add(names[0]);
+        list.Add(names[2]);
+
+        Assert.Equal([.. names.Where((_, n) => n % 3 == 0 && n > 0), names[0], names[2]], list.Members);
+        Assert.True(list.Contains(names[2]));
+        Assert.False(list.Contains(names[1]));
+    }
 }

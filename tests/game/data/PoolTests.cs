@@ -23,6 +23,17 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void The_copy_back_first_goes_out_first_however_many_are_out()
+    {
+        var taken = Enumerable.Range(0, 32).Select(_ => Take()).ToList();
+
+        foreach (var index in new[] { 7, 3, 20 })
+            ModelManager.Instance.ReturnToPool(Crate, taken[index]);
+
+        Assert.Equal([7, 3, 20], new[] { Take(), Take(), Take() }.Select(copy => taken.IndexOf(copy)));
+    }
+
+    [Fact]
     public void A_foreign_object_is_destroyed_and_a_destroyed_copy_is_replaced()
     {
         var (copy, stranger) = (Take(), new SceneObject("Stranger"));
@@ -47,7 +58,7 @@ public sealed class PoolTests : IDisposable
 
         Assert.Equal(warning, game.Logged[^1].Message);
         Assert.Null(Scene.Find(name));
-        Assert.Empty(DataManager.LiveObjects);
+        Assert.Empty(DataManager.LiveObjects.Members);
     }
 
     private static SceneObject Take() =>

@@ -4,12 +4,10 @@ public static partial class DataManager
 {
     public const int PoolSize = 20;
 
-    private const int ExpectedLiveObjects = 128;
+    private static LiveList<FightObject>? m_FightObject;
 
-    private static List<FightObject>? m_FightObject;
-
-    /// <summary>The battle objects that have been handed out and not returned.</summary>
-    internal static List<FightObject> LiveObjects => m_FightObject ??= new(ExpectedLiveObjects);
+    /// <summary>The battle objects that have been handed out and not returned, which leave in any order.</summary>
+    internal static LiveList<FightObject> LiveObjects => m_FightObject ??= new();
 
     /// <summary>A pooled copy of a template. The first request for a path fixes the size of its pool.</summary>
     public static SceneObject? GetGameObject(string path, Transform? parent, Vector3 localPosition, int poolSize)
@@ -65,16 +63,17 @@ public static partial class DataManager
         if (fightObject is null || fightObject.SceneObject.IsDestroyed)
             return;
         GetModelManager().ReturnToPool(fightObject.Path, fightObject.SceneObject);
-        LiveObjects.RemoveNewest(fightObject);
+        LiveObjects.Remove(fightObject);
     }
 
     public static void ClearFightObject()
     {
-        // Hiding one object may return others too, so the list can shrink by more than one entry.
+        // Hiding one object may return others too, so each is looked for again before it is hidden.
         var live = LiveObjects;
-        for (var i = live.Count - 1; i >= 0; i--)
-            if (i < live.Count && !live[i].SceneObject.IsDestroyed)
-                live[i].OnHide();
+        var joined = live.Members.ToArray();
+        for (var i = joined.Length - 1; i >= 0; i--)
+            if (live.Contains(joined[i]) && !joined[i].SceneObject.IsDestroyed)
+                joined[i].OnHide();
         live.Clear();
     }
 

@@ -13,7 +13,9 @@ public sealed partial class ModelManager
         private readonly List<SceneObject> list = [];
         private readonly Dictionary<SceneObject, int> indices = [];
         private readonly HashSet<int> pooled = [];
-        private int current;
+
+        /// <summary>The pooled copies in the order they came back, so that the first back is the first out.</summary>
+        private readonly Queue<int> waiting = [];
 
         public ModelPool(Transform modelParent, Transform poolParent, Template source, int poolSize)
         {
@@ -27,15 +29,12 @@ public sealed partial class ModelManager
 
         public int HandedOut => list.Count - pooled.Count;
 
-        private int nextIndex => current = (current + 1) % list.Count;
-
         /// <summary>A free copy, still inactive, under a parent that lets it wake.</summary>
         public SceneObject Get()
         {
             GrowIfNeeded();
-            var index = nextIndex;
-            while (!pooled.Remove(index))
-                index = nextIndex;
+            var index = waiting.Dequeue();
+            pooled.Remove(index);
             // A copy dies with a window that is destroyed while it holds it.
             if (list[index].IsDestroyed)
                 list[index] = NewCopy(index);
@@ -54,7 +53,8 @@ public sealed partial class ModelManager
             }
             if (!obj.IsDestroyed)
                 SetChild(obj);
-            pooled.Add(index);
+            if (pooled.Add(index))
+                waiting.Enqueue(index);
         }
 
         public void GrowIfNeeded()
@@ -68,6 +68,7 @@ public sealed partial class ModelManager
             while (list.Count < size)
             {
                 pooled.Add(list.Count);
+                waiting.Enqueue(list.Count);
                 list.Add(NewCopy(list.Count));
             }
         }

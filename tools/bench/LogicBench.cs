@@ -10,7 +10,7 @@ internal static class LogicBench
     private const int Runs = 5;
 
     /// <summary>Battles of each size for the crowd's figure, which takes the least median of each.</summary>
-    private const int CrowdRuns = 3;
+    private const int CrowdRuns = 5;
 
     public static IEnumerable<Figure> Measure()
     {

@@ -26,6 +26,10 @@ internal sealed class Melee(TestBattle battle, int size)
     private const string HungryBlob = "Mix";
 
     private readonly Unit[] cards = Cards();
+
+    /// <summary>Units on the field, both sides together.</summary>
+    public int Size { get; set; } = size;
+
     private int sent;
 
     /// <summary>Mends both fortresses and sends new units until there are enough.</summary>
@@ -36,7 +40,7 @@ internal sealed class Melee(TestBattle battle, int size)
         fight.SetValue(FightMain.IntValueType.EnemyHp, int.MaxValue, int.MaxValue);
         foreach (var (side, sign) in new[] { (UnitType.Friendly, -1), (UnitType.Enemy, 1) })
         {
-            for (var count = OnField(side); count < size / 2; count++, sent++)
+            for (var count = OnField(side); count < Size / 2; count++, sent++)
                 battle.Spawn(
                     side,
                     cards[sent % cards.Length].IDName,

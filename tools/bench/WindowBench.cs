@@ -44,10 +44,11 @@ internal sealed class WindowBench : IDisposable
         // In play, the stage is first drawn behind the enemy preview.
         Paint();
         List<double> times = [];
+        var melee = new Melee(battle, 0);
         for (var frame = 0; frame < BattleFrames; frame++)
         {
             // A unit more on each side every half second, drawn from the whole roster.
-            var melee = new Melee(battle, Math.Min(BusyUnits, frame / 15));
+            melee.Size = Math.Min(BusyUnits, frame / 15);
             times.Add(Figure.Milliseconds(() => PlayFrame(melee)));
         }
         // The display's beat is 60 a second, give or take the rounding of its clock.

@@ -52,14 +52,17 @@ public sealed partial class MentionRule : IContentRule
         Hear(byKey.Select(group => group.Key).Where(key => stems.Any(key.StartsWith)));
         var units = DataManager.GetUnitObject();
         Hear(units.TeamDataDic.Where(team => team.Value.All(heard.Contains)).Select(team => team.Key).ToArray());
-        Hear(
-            DataManager
-                .GetEventChanceObject()
-                .Records.Where(chance => heard.Contains(chance.ID))
-                .Select(UIChance.IconName)
-                .OfType<string>()
-                .ToArray()
-        );
+        var icons = DataManager
+            .GetEventChanceObject()
+            .Records.Where(chance => heard.Contains(chance.ID))
+            .Select(UIChance.IconName)
+            .OfType<string>()
+            .ToArray();
+        // And a map's own version of a picture, which is named after the map.
+        Hear([
+            .. icons,
+            .. icons.SelectMany(_ => Maps(), (icon, map) => $"{icon[(icon.LastIndexOf('/') + 1)..]}_{map}"),
+        ]);
 
         return things
             .Where(thing => !reached.Contains(thing))
@@ -74,6 +77,17 @@ public sealed partial class MentionRule : IContentRule
                     .TextKeys.Where(key => !content.Texts.ContainsKey(key))
                     .Select(key => $"The code names the text '{key}', which is missing.")
             );
+    }
+
+    private static IEnumerable<string> Maps()
+    {
+        var defaults = DataManager.GetDefaultDataObject();
+        return Enumerable
+            .Range(0, defaults.MaxLevel)
+            .Select(defaults.GetDefaultLevel)
+            .OfType<DefaultDataObject.DefaultLevel>()
+            .SelectMany(level => level.MapName.Append(level.SecretMap))
+            .Where(map => map.Length > 0);
     }
 
     private static IEnumerable<string> OnOffer() =>

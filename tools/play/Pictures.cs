@@ -59,7 +59,13 @@ internal static class Pictures
         ["FallenStar"] = Everywhere,
     };
 
-    /// <summary>Whether the event's picture fits the map's land; null for an event that the table lacks.</summary>
+    /// <summary>
+    /// Whether the event's picture fits the map's land, as the map's own version of it does; null for an event that the
+    /// table lacks.
+    /// </summary>
     public static bool? Fits(string eventName, string map) =>
-        Lands.TryGetValue(eventName, out var lands) ? lands.Any(land => LandOfMap[land].Contains(map)) : null;
+        !Lands.TryGetValue(eventName, out var lands)
+            ? null
+            : ShippedContent.Library.Contains($"Icon/Event/{eventName}_{map}")
+                || lands.Any(land => LandOfMap[land].Contains(map));
 }

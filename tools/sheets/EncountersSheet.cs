@@ -32,7 +32,7 @@ public sealed class EncountersSheet : ISheet
         if (output.Wants("events"))
             output.Grid("events", 3, DataManager.GetEventChanceObject().Records.Select(Picture));
 
-        // The same event in each land after the first, then all five waysides side by side.
+        // The same event in each land after the first, then every wayside side by side.
         var (save, chance) = (DataManager.GetSave<MapSave>(), UIManager.Window<UIChanceWindow>().GetEventChance!());
         List<(string, SkiaSharp.SKBitmap)> waysides = [(LevelName.Land(1), Picture(chance).Item2)];
         for (var level = 2; level <= DataManager.GetDefaultDataObject().MaxLevel; level++)
@@ -41,6 +41,17 @@ public sealed class EncountersSheet : ISheet
             waysides.Add((LevelName.Land(level), Picture(chance).Item2));
             output.Screen($"chance-land{level}", game);
         }
+        // The moon, a land of its own among the machines' cities, with its camps in their moon versions.
+        save.NextLevel();
+        save.GetNextMapName();
+        foreach (var camp in new[] { "NurseTent", "BeaverYard" })
+        {
+            var met = DataManager.GetEventChanceObject().Records.Single(each => each.IDName == camp);
+            waysides.Add(
+                ($"{LevelName.Land(DataManager.GetDefaultDataObject().MaxLevel)}, on the moon", Picture(met).Item2)
+            );
+        }
+        output.Screen("chance-moon", game);
         if (output.Wants("waysides"))
             output.Grid("waysides", 3, waysides);
 

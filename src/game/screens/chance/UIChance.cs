@@ -43,8 +43,16 @@ public sealed partial class UIChance : DataAccess, IWindowContent
     public static string? IconName(EventChance chance) =>
         chance.Description.Split('_') is [var name, _, ..] ? $"Event/{name}" : null;
 
-    /// <summary>The land that the event is met in: each level has a wayside of its own.</summary>
-    public static string BackdropName(int level) => $"Wayside_{level + 1}";
+    /// <summary>
+    /// The picture as the map shows it: a map with a land of its own, as the moon is among the machines' cities, may
+    /// have its own version, named after the map.
+    /// </summary>
+    public static string? IconName(EventChance chance, string map) =>
+        IconName(chance) is { } icon && Resources.Exists($"Icon/{icon}_{map}") ? $"{icon}_{map}" : IconName(chance);
+
+    /// <summary>The land that the event is met in: each level has a wayside of its own, and so may a map.</summary>
+    public static string BackdropName(int level, string map) =>
+        Resources.Exists($"Sprite/Wayside_{map}") ? $"Wayside_{map}" : $"Wayside_{level + 1}";
 
     public static int? ParseNumber(string order) =>
         int.TryParse(order, CultureInfo.InvariantCulture, out var number) ? number : null;
@@ -56,10 +64,11 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         OnHide();
         UpdateValue();
         m_EventChance = chance;
-        m_Backdrop.Sprite = BackdropName(DataManager.GetSave<MapSave>().Level);
+        var map = DataManager.GetSave<MapSave>();
+        m_Backdrop.Sprite = BackdropName(map.Level, map.UseMap);
         m_Title.Text = chance.IDName.Length > 0 ? chance.Name : "";
         Description = Localisation.GetLines(chance.Description);
-        if (IconName(chance) is { } icon)
+        if (IconName(chance, map.UseMap) is { } icon)
             m_Icon.Drawing = DataManager.GetIcon(icon);
         chance.CC.ForEach(AddButton);
         m_UIGrid.Reposition();

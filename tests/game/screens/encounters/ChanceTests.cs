@@ -87,6 +87,35 @@ public sealed class ChanceTests : EventScenario
         Assert.Equal(5, waysides.Distinct().Count(drawing => drawing is not null));
     }
 
+    [Theory]
+    [InlineData("NurseTent", "Foundry", "Wayside_5", "NurseTent")]
+    [InlineData("NurseTent", "Moon", "Wayside_Moon", "NurseTent_Moon")]
+    [InlineData("BeaverYard", "Moon", "Wayside_Moon", "BeaverYard_Moon")]
+    [InlineData("Campfire", "Moon", "Wayside_Moon", "Campfire")]
+    public void The_moon_shows_its_events_on_a_wayside_of_its_own_and_its_camps_in_its_own_version(
+        string name,
+        string map,
+        string wayside,
+        string picture
+    )
+    {
+        Meet("steps: {}");
+        var save = DataManager.GetSave<MapSave>();
+        while (save.Level < 4)
+            save.NextLevel();
+        if (map == "Moon")
+            save.NextLevel();
+        Assert.Equal(map, save.GetNextMapName());
+
+        Screen.OnShow(DataManager.GetEventChanceObject().Records.Single(chance => chance.IDName == name));
+        Game.Step();
+
+        Assert.Same(Resources.Load<Drawing>($"Sprite/{wayside}"), Widget("Wayside").Drawing);
+        Assert.Same(DataManager.GetIcon($"Event/{picture}"), Widget("Scene").Drawing);
+    }
+
+    private Picture Widget(string name) => Game.FindWidget(name)!.SceneObject.Require<Picture>();
+
     [Fact]
     public void Losing_the_last_hp_ends_the_run_and_leaves_no_event_behind()
     {

@@ -58,10 +58,14 @@ public sealed partial class MentionRule : IContentRule
             .Select(UIChance.IconName)
             .OfType<string>()
             .ToArray();
-        // And a map's own version of a picture, which is named after the map.
+        // And every map's own version of those pictures, which is found by its file name.
+        var maps = Maps().ToArray();
         Hear([
             .. icons,
-            .. icons.SelectMany(_ => Maps(), (icon, map) => $"{icon[(icon.LastIndexOf('/') + 1)..]}_{map}"),
+            .. icons.SelectMany(
+                _ => maps,
+                (icon, map) => UIChance.VersionFor(icon[(icon.LastIndexOf('/') + 1)..], map)
+            ),
         ]);
 
         return things

@@ -66,6 +66,6 @@ internal static class Pictures
     public static bool? Fits(string eventName, string map) =>
         !Lands.TryGetValue(eventName, out var lands)
             ? null
-            : ShippedContent.Library.Contains($"Icon/Event/{eventName}_{map}")
+            : ShippedContent.Library.Contains($"Icon/{UIChance.VersionFor($"Event/{eventName}", map)}")
                 || lands.Any(land => LandOfMap[land].Contains(map));
 }

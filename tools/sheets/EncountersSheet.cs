@@ -46,7 +46,7 @@ public sealed class EncountersSheet : ISheet
         save.GetNextMapName();
         foreach (var camp in new[] { "NurseTent", "BeaverYard" })
         {
-            var met = DataManager.GetEventChanceObject().Records.Single(each => each.IDName == camp);
+            var met = DataManager.GetEventChanceObject().GetData(camp)!;
             waysides.Add(
                 ($"{LevelName.Land(DataManager.GetDefaultDataObject().MaxLevel)}, on the moon", Picture(met).Item2)
             );

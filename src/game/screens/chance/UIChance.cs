@@ -44,15 +44,20 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         chance.Description.Split('_') is [var name, _, ..] ? $"Event/{name}" : null;
 
     /// <summary>
-    /// The picture as the map shows it: a map with a land of its own, as the moon is among the machines' cities, may
-    /// have its own version, named after the map.
+    /// The name of a map's own version of a picture. A map with a land of its own, as the moon is among the machines'
+    /// cities, may have one.
     /// </summary>
+    public static string VersionFor(string picture, string map) => $"{picture}_{map}";
+
+    /// <summary>The picture as the map shows it.</summary>
     public static string? IconName(EventChance chance, string map) =>
-        IconName(chance) is { } icon && Resources.Exists($"Icon/{icon}_{map}") ? $"{icon}_{map}" : IconName(chance);
+        IconName(chance) is not { } icon ? null
+        : Resources.Exists($"Icon/{VersionFor(icon, map)}") ? VersionFor(icon, map)
+        : icon;
 
     /// <summary>The land that the event is met in: each level has a wayside of its own, and so may a map.</summary>
     public static string BackdropName(int level, string map) =>
-        Resources.Exists($"Sprite/Wayside_{map}") ? $"Wayside_{map}" : $"Wayside_{level + 1}";
+        Resources.Exists($"Sprite/{VersionFor("Wayside", map)}") ? VersionFor("Wayside", map) : $"Wayside_{level + 1}";
 
     public static int? ParseNumber(string order) =>
         int.TryParse(order, CultureInfo.InvariantCulture, out var number) ? number : null;

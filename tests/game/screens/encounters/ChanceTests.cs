@@ -107,7 +107,7 @@ public sealed class ChanceTests : EventScenario
             save.NextLevel();
         Assert.Equal(map, save.GetNextMapName());
 
-        Screen.OnShow(DataManager.GetEventChanceObject().Records.Single(chance => chance.IDName == name));
+        Screen.OnShow(Assert.IsType<EventChance>(DataManager.GetEventChanceObject().GetData(name)));
         Game.Step();
 
         Assert.Same(Resources.Load<Drawing>($"Sprite/{wayside}"), Widget("Wayside").Drawing);

@@ -51,13 +51,14 @@ public sealed partial class UIChance : DataAccess, IWindowContent
 
     /// <summary>The picture as the map shows it.</summary>
     public static string? IconName(EventChance chance, string map) =>
-        IconName(chance) is not { } icon ? null
-        : Resources.Exists($"Icon/{VersionFor(icon, map)}") ? VersionFor(icon, map)
-        : icon;
+        IconName(chance) is { } icon ? VersionIfAny("Icon", icon, map) ?? icon : null;
 
     /// <summary>The land that the event is met in: each level has a wayside of its own, and so may a map.</summary>
     public static string BackdropName(int level, string map) =>
-        Resources.Exists($"Sprite/{VersionFor("Wayside", map)}") ? VersionFor("Wayside", map) : $"Wayside_{level + 1}";
+        VersionIfAny("Sprite", "Wayside", map) ?? $"Wayside_{level + 1}";
+
+    private static string? VersionIfAny(string folder, string picture, string map) =>
+        VersionFor(picture, map) is var version && Resources.Exists($"{folder}/{version}") ? version : null;
 
     public static int? ParseNumber(string order) =>
         int.TryParse(order, CultureInfo.InvariantCulture, out var number) ? number : null;

@@ -63,7 +63,9 @@ public sealed partial class UIChance
         }
         else if (co.HaveMessage())
         {
-            EndWith(co, co.Text("", count > 1 ? $"{card.Name}X{count}" : card.Name), card.Icon);
+            // The popup shows only the card's picture, so it says what the card does: a curse is taken unread.
+            var news = co.Text("", count > 1 ? $"{card.Name}X{count}" : card.Name);
+            EndWith(co, $"{news}\n{card.Info}", card.Icon);
         }
         else
         {

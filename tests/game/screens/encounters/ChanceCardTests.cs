@@ -26,6 +26,19 @@ public sealed class ChanceCardTests : EventScenario
     }
 
     [Fact]
+    public void A_card_that_comes_with_a_message_says_what_it_does()
+    {
+        Meet("steps: { AddItem: { order: Effect_d6087, message: Chance_Cursed } }");
+        var curse = TestGame.Card("Toxic");
+        Choose();
+        Game.Run(1);
+
+        var shown = string.Join('\n', Game.VisibleTexts());
+        Assert.Contains(LocalizationUtils.Format("Chance_Cursed", curse.Name), shown);
+        Assert.Contains(curse.Info, shown);
+    }
+
+    [Fact]
     public void The_hero_picked_at_the_second_try_leaves_a_skeleton()
     {
         Meet("steps: { LessenItem: {} }");

@@ -39,6 +39,29 @@ public sealed class EveryEventTests : EventScenario
     }
 
     [Fact]
+    public void Every_option_reads_at_the_full_size_of_its_board_in_every_window()
+    {
+        Begin(new TestGame());
+        Game.StartRun(money: 1000);
+        var screen = Game.OpenChance(Events[0].ID);
+        List<string> shrunk = [];
+        foreach (var shape in Layouts.WindowShapes)
+        {
+            Game.Runtime.ScreenSize = shape;
+            foreach (var chance in Events)
+            {
+                screen.OnShow(chance);
+                Game.Step();
+                // An option that only fits by shrinking stands out in smaller letters than those beside it.
+                foreach (var caption in screen.Buttons.Select(button => button.SceneObject.GetInChildren<Label>()!))
+                    if (caption.Layout.FontSize < caption.FontSize)
+                        shrunk.Add($"{chance.ID} at {shape}: \"{caption.PlainText}\" at {caption.Layout.FontSize}");
+            }
+        }
+        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+    }
+
+    [Fact]
     public void Every_figure_that_an_option_promises_is_one_that_its_steps_give()
     {
         // Figures that a text puts in words, or that are no step's: a cap, a threshold, what a given card does.

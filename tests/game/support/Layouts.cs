@@ -14,4 +14,10 @@ public static class Layouts
             Assert.Empty(host.AuditLayout());
         }
     }
+
+    /// <summary>
+    /// Whether a label only fits by shrinking. The audit lets that pass while the text stays readable, but a text that
+    /// shrank stands in smaller letters than its neighbours, or fills its face from edge to edge.
+    /// </summary>
+    public static bool Shrank(Label label) => label.Layout.FontSize < label.FontSize;
 }

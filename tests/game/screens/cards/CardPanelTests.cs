@@ -34,7 +34,7 @@ public sealed class CardPanelTests : IDisposable
             game.Step();
             findings.AddRange(game.AuditLayout());
             // A text that only fits by shrinking fills its face from the name down to the frame.
-            if (panel.GetUILabel(StringType.Info) is { Text.Length: > 0 } info && info.Layout.FontSize < info.FontSize)
+            if (panel.GetUILabel(StringType.Info) is { Text.Length: > 0 } info && Layouts.Shrank(info))
                 findings.Add($"{card.IDName}'s text only fits at {info.Layout.FontSize} instead of {info.FontSize}.");
         }
         Assert.True(findings.Count == 0, string.Join('\n', findings));

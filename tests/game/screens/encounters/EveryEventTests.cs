@@ -54,7 +54,7 @@ public sealed class EveryEventTests : EventScenario
                 Game.Step();
                 // An option that only fits by shrinking stands out in smaller letters than those beside it.
                 foreach (var caption in screen.Buttons.Select(button => button.SceneObject.GetInChildren<Label>()!))
-                    if (caption.Layout.FontSize < caption.FontSize)
+                    if (Layouts.Shrank(caption))
                         shrunk.Add($"{chance.ID} at {shape}: \"{caption.PlainText}\" at {caption.Layout.FontSize}");
             }
         }

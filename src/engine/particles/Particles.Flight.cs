@@ -79,7 +79,7 @@ public sealed partial class Particles
             Size.At(Chance),
             Rotation.At(Chance) + (Align ? angle : 0),
             Spin.At(Chance),
-            Transform.Matrix
+            WorldSpace ? Transform.Matrix : default
         );
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Particles : Renderer
     private float clock;
     private float owed;
     private float? nextBurst;
+
+    /// <summary>When the first of the living particles dies; none dies before it, so until then there is nothing to drop.</summary>
+    private float firstDeath = float.PositiveInfinity;
     private bool emitting;
 
     public Drawing Drawing { get; init; } = null!;
@@ -50,7 +53,11 @@ public sealed partial class Particles : Renderer
     /// <summary>Stops emitting; the particles that are alive finish.</summary>
     public void Stop() => emitting = false;
 
-    public void Clear() => alive?.Clear();
+    public void Clear()
+    {
+        alive?.Clear();
+        firstDeath = float.PositiveInfinity;
+    }
 
     protected internal override void OnEnabled()
     {
@@ -83,7 +90,11 @@ public sealed partial class Particles : Renderer
         }
         for (; owed >= 1; owed--)
             if (EmissionEnabled)
-                (alive ??= []).Add(Emit());
+            {
+                var particle = Emit();
+                (alive ??= []).Add(particle);
+                firstDeath = MathF.Min(firstDeath, particle.Birth + particle.Life);
+            }
         emitting = Loop || clock < Delay + Duration;
     }
 
@@ -91,15 +102,18 @@ public sealed partial class Particles : Renderer
     // rest each time.
     private void DropExpired()
     {
-        if (alive is null)
+        if (alive is null || clock < firstDeath)
             return;
         var particles = CollectionsMarshal.AsSpan(alive);
         var kept = 0;
+        firstDeath = float.PositiveInfinity;
         foreach (ref readonly var particle in particles)
         {
-            if (clock >= particle.Birth + particle.Life)
+            var death = particle.Birth + particle.Life;
+            if (clock >= death)
                 continue;
             particles[kept++] = particle;
+            firstDeath = MathF.Min(firstDeath, death);
         }
         alive.RemoveRange(kept, particles.Length - kept);
     }

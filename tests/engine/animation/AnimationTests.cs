@@ -24,6 +24,8 @@ public sealed class AnimationTests : IDisposable
                     Death: { clip: { length: 1 } }
         Thing/Sparks:
           Particles: { drawing: ~, delay: 0.5, burst: 3, life: 1 }
+        Thing/Embers:
+          Particles: { drawing: ~, burst: 20, life: [0.2, 1] }
         """
     );
 
@@ -98,6 +100,26 @@ public sealed class AnimationTests : IDisposable
         host.Run(1);
         Assert.Equal((true, 3), (particles.IsPlaying, particles.Count));
         host.Run(0.2f);
+        Assert.False(particles.IsPlaying);
+    }
+
+    [Fact]
+    public void ParticlesOfDifferentLivesEachDieAtTheEndOfTheirOwn()
+    {
+        var particles = host.Spawn("Thing/Embers").Require<Particles>();
+        host.Run(0.1f);
+        Assert.Equal(20, particles.Count);
+
+        List<int> counts = [];
+        for (var i = 0; i < 60; i++)
+        {
+            host.Run(1 / 60f);
+            counts.Add(particles.Count);
+        }
+
+        // Falling step by step, not all at once when the longest life ends.
+        Assert.True(counts.SequenceEqual(counts.OrderDescending()), string.Join(" ", counts));
+        Assert.True(counts.Distinct().Count() >= 10, string.Join(" ", counts));
         Assert.False(particles.IsPlaying);
     }
 

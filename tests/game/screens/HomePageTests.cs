@@ -37,7 +37,7 @@ public sealed class HomePageTests
         using var game = new TestGame();
         game.EnterVillage();
         Assert.Equal(lockable, game.FindWidget($"{button}/Lock") is not null);
-        const string Unlock = "Beat the boss of Level 1, The Countryside to unlock this.";
+        const string Unlock = "To unlock this, beat the boss of Level 1, The Countryside.";
         if (lockable)
         {
             Assert.Equal((true, true), Held());

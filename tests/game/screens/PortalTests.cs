@@ -5,7 +5,7 @@ public sealed class PortalTests
     private static int Level => DataManager.GetSave<MapSave>().Level + 1;
 
     [Theory]
-    [InlineData("Level5", 50, "Beat the boss of Level 4, The Snowy Peaks to unlock this.")]
+    [InlineData("Level5", 50, "To unlock this, beat the boss of Level 4, The Snowy Peaks.")]
     [InlineData("Level4", 49, "There is not enough gold in the bank.")]
     public void A_gate_stays_shut_without_the_level_or_the_fee(string gate, int gold, string reason)
     {

@@ -39,7 +39,7 @@ public sealed class DeckEditorTests
     }
 
     [Fact]
-    public void The_deck_fills_to_the_limit_with_its_newest_card_in_view()
+    public void The_deck_fills_to_the_limit_with_its_newest_card_in_view_and_says_why_it_takes_no_more()
     {
         using var game = Open();
         foreach (var item in Pool.Where(item => item.Card!.OccupiedEnergy == 1).Take(13))
@@ -49,6 +49,16 @@ public sealed class DeckEditorTests
         Assert.Equal([12, 12, 12], [Deck.Length, game.Main.Cost, Pool.Count(IsGrey)]);
         Assert.InRange(Deck[^1].Transform.Position.X - Editor.Transform.Position.X, 400, 520);
         Layouts.AssertSound(game);
+        // A card more packs nothing, and says so.
+        var more = Pool.First(item => !IsGrey(item));
+        game.Tap(more);
+        game.Run(1);
+        Assert.Equal(12, Deck.Length);
+        Assert.Contains(
+            $"This card needs {more.Card!.OccupiedEnergy} energy, and you have 0 to spare. Unpack a card to make room.",
+            game.VisibleTexts()
+        );
+        Assert.Empty(game.AuditLayout());
     }
 
     [Fact]

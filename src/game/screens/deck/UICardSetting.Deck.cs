@@ -30,7 +30,15 @@ public sealed partial class UICardSetting
             return false;
         }
         if (MainData.Cost + card.OccupiedEnergy > MainData.MaxCost)
+        {
+            // A tap that packs nothing says why, or the card would seem not to answer.
+            var left = MainData.MaxCost - MainData.Cost;
+            YesModalViewWindow.ShowPopup(
+                LocalizationUtils.Format("Deck_NoEnergy", card.OccupiedEnergy, left),
+                yes: null
+            );
             return false;
+        }
         m_TempID.Add(card.ID);
         AddAvailableCard(card, DeckGrid.SceneObject, CardContentSetting);
         ArrangeDeck(Pivot.Right);

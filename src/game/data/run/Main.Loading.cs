@@ -44,7 +44,10 @@ public sealed partial class Main
         Initialization = true;
     }
 
-    /// <summary>Readies the first screen's tune, fills the pool of one unit each frame, then readies the rest of the music.</summary>
+    /// <summary>
+    /// Readies the first screen's tune, fills the pool of one unit each frame, then readies the rest of the music and
+    /// settles the memory.
+    /// </summary>
     public IEnumerable<Wait> Preload(Action<float>? action)
     {
         // Tunes take turns to render, and the first screen may come up before the units are done: its own goes first.
@@ -59,6 +62,9 @@ public sealed partial class Main
             yield return Wait.NextFrame;
         }
         audioManager.Preload(AudioManager.CategoryType.Background);
+        // Loading leaves megabytes of young objects that live as long as the game. Collected now, behind the loading
+        // bar, they are promoted at once, and no collection in the screen or battle that follows has to copy them.
+        GC.Collect();
         yield return Wait.NextFrame;
     }
 

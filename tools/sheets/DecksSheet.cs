@@ -20,14 +20,19 @@ public sealed class DecksSheet : ISheet
         game.TapAndWait("Switch");
         output.Screen("editor-empty", game);
         game.TapAndWait("Switch");
-        foreach (
-            var card in game.TappableWidgets()
-                .Where(widget => widget.SceneObject.Get<UICardItem>() is not null)
-                .ToList()[1..9]
-        )
-            game.Tap(card);
+        // Animals until the energy is spent, so that no effect fits on the other side.
+        var editor = UIManager.Window<UICardSettingWindow>().Content.SceneObject;
+        foreach (var item in editor.GetAllInChildren<UICardItem>().ToList())
+            if (
+                item.Card is { } card
+                && !game.Main.AvailableCard.Contains(card)
+                && game.Main.Cost + card.OccupiedEnergy <= game.Main.MaxCost
+            )
+                game.Tap(item);
         game.Run(1);
         output.Screen("editor-full", game);
+        game.TapAndWait("Switch");
+        output.Screen("editor-no-room", game);
     }
 
     private static void Portal(SheetWriter output)

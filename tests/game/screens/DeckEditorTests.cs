@@ -23,6 +23,7 @@ public sealed class DeckEditorTests
         game.TapAndWait("Switch");
         Assert.Empty(Deck);
         Assert.DoesNotContain(Pool, IsGrey);
+        Assert.Contains("Nothing packed here yet. Tap a card below, or hold it to read it.", game.VisibleTexts());
         var effect = Pool[0].Card!;
         game.Tap(Pool[0]);
         Assert.Contains($"{animal.OccupiedEnergy + effect.OccupiedEnergy}/12", game.VisibleTexts());
@@ -56,6 +57,15 @@ public sealed class DeckEditorTests
         Assert.Equal(12, Deck.Length);
         Assert.Contains(
             $"This card needs {more.Card!.OccupiedEnergy} energy, and you have 0 to spare. Unpack a card to make room.",
+            game.VisibleTexts()
+        );
+        Assert.Empty(game.AuditLayout());
+
+        // Nor does the other kind's empty strip ask for a tap that would pack nothing.
+        game.TapAndWait("Yes");
+        game.TapAndWait("Switch");
+        Assert.Contains(
+            "Nothing packed here, and no effect fits the energy left. Unpack an animal to make room.",
             game.VisibleTexts()
         );
         Assert.Empty(game.AuditLayout());

@@ -9,6 +9,7 @@ public sealed partial class UICardSetting
 
     /// <summary>Stands in the deck's strip while it is empty.</summary>
     private readonly SceneObject m_EmptyHint = null!;
+    private readonly Label m_EmptyText = null!;
     private readonly List<UICardContentBase> m_UICardContent = [];
 
     /// <summary>The deck's cards of the kind that is shown.</summary>
@@ -93,6 +94,12 @@ public sealed partial class UICardSetting
     private void ArrangeDeck(Pivot end)
     {
         m_EmptyHint.SetActive(m_UICardContent.Count == 0);
+        // With the energy spent on the other kind, no tap below would pack a card, and the hint must not ask for one.
+        var left = MainData.MaxCost - MainData.Cost;
+        m_EmptyText.Key =
+            m_UICardItem.Any(item => item.Card?.OccupiedEnergy <= left) ? "Deck_Empty"
+            : m_CardType == CardType.Effect ? "Deck_NoRoomForEffects"
+            : "Deck_NoRoomForAnimals";
         DeckGrid.Reposition();
         ResetScrollView(item: false, DeckScrolls ? end : Pivot.Center);
     }

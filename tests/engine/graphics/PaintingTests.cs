@@ -84,22 +84,33 @@ public sealed class PaintingTests
     public void ArtIsRenderedAtTheSizeShownAndDroppedWhenMemoryRunsOut()
     {
         var composer = new FrameComposer(allowStandIns: false, budgetBytes: 1);
-        var small = Show(1);
+        var small = Show(composer, 1);
         var texture = new MemoryStream();
         small.Texture = texture;
 
-        Assert.Same(small, Show(0.95f));
+        Assert.Same(small, Show(composer, 0.95f));
         Assert.True(texture.CanRead);
-        Assert.Equal(4 * Side, Show(4).Width);
-        Show(4);
+        Assert.Equal(4 * Side, Show(composer, 4).Width);
+        Show(composer, 4);
         Assert.False(texture.CanRead);
+    }
 
-        Raster Show(float scale)
-        {
-            list.Begin(new Vector2(Side));
-            list.Draw(RedSquare, Matrix3x2.CreateScale(scale), Paint.Plain);
-            return composer.Compose(list)[0].Raster!;
-        }
+    [Fact]
+    public void PicturesShownTinyShareOneRasterOfAFewPixels()
+    {
+        var composer = new FrameComposer(allowStandIns: false);
+        var speck = Show(composer, 0.02f);
+
+        Assert.Equal((16, 16), (speck.Width, speck.Height));
+        Assert.All([0.05f, 0.1f, 0.3f], scale => Assert.Same(speck, Show(composer, scale)));
+        Assert.Equal(20, Show(composer, 0.5f).Width);
+    }
+
+    private Raster Show(FrameComposer composer, float scale)
+    {
+        list.Begin(new Vector2(Side));
+        list.Draw(RedSquare, Matrix3x2.CreateScale(scale), Paint.Plain);
+        return composer.Compose(list)[0].Raster!;
     }
 
     private static Drawing Draw(string shapes, string attributes = "") =>

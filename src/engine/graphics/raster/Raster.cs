@@ -40,7 +40,8 @@ public sealed class Raster
     internal long Bytes => (long)pixels.Length * BytesPerPixel + (silhouette?.Bytes ?? 0);
 
     /// <summary>The same shape in plain white.</summary>
-    internal Raster Silhouette => silhouette ??= new Raster(White(), Width, Height, Area);
+    internal Raster Silhouette =>
+        silhouette ??= new Raster(Array.ConvertAll(pixels, pixel => (pixel >> 24) * EveryChannel), Width, Height, Area);
 
     /// <summary>Renders a drawing at rest, at so many pixels per unit, cropped to what it shows.</summary>
     public static Raster Of(Drawing drawing, float density) => Of(drawing.Whole, new Vector2(density));
@@ -60,9 +61,7 @@ public sealed class Raster
             (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, framePixels));
 
         var (width, height) = ((int)(max.X - min.X), (int)(max.Y - min.Y));
-        // Pixels live as long as their picture is shown, and come by the thousand in a busy battle. Kept where the
-        // collector never moves them, they neither lengthen its pauses nor hasten the next one.
-        var pixels = GC.AllocateArray<uint>(width * height, pinned: true);
+        var pixels = new uint[width * height];
         fixed (uint* address = pixels)
         {
             using var surface = SKSurface.Create(Format(width, height), (nint)address);
@@ -71,14 +70,6 @@ public sealed class Raster
             art.Render(surface.Canvas);
         }
         return new Raster(pixels, width, height, Rect.FromCorners(min / density, max / density));
-    }
-
-    private uint[] White()
-    {
-        var white = GC.AllocateUninitializedArray<uint>(pixels.Length, pinned: true);
-        for (var i = 0; i < pixels.Length; i++)
-            white[i] = (pixels[i] >> 24) * EveryChannel;
-        return white;
     }
 
     internal static SKImageInfo Format(int width, int height) =>

@@ -23,11 +23,7 @@ public sealed class DecksSheet : ISheet
         // Animals until the energy is spent, so that no effect fits on the other side.
         var editor = UIManager.Window<UICardSettingWindow>().Content.SceneObject;
         foreach (var item in editor.GetAllInChildren<UICardItem>().ToList())
-            if (
-                item.Card is { } card
-                && !game.Main.AvailableCard.Contains(card)
-                && game.Main.Cost + card.OccupiedEnergy <= game.Main.MaxCost
-            )
+            if (item.Card is { } card && !game.Main.AvailableCard.Contains(card) && game.Main.Fits(card))
                 game.Tap(item);
         game.Run(1);
         output.Screen("editor-full", game);

@@ -14,13 +14,6 @@ internal sealed class RasterCache(bool allowStandIns)
 
     private const int FramesBetweenTrims = 30;
 
-    /// <summary>
-    /// Pixels on a picture's longer side below which it shares one raster, shrunk as it is drawn. A particle that grows
-    /// from nothing would otherwise pass through a raster of every step from a single pixel up, each of which pushes a
-    /// raster that is still wanted out of the budget, to be rendered again.
-    /// </summary>
-    private const float SmallestSide = 16;
-
     private readonly Dictionary<Artwork, List<Entry>> entries = [];
     private long frame;
 
@@ -38,7 +31,7 @@ internal sealed class RasterCache(bool allowStandIns)
         if (!entries.TryGetValue(art, out var sizes))
             entries[art] = sizes = [];
 
-        var density = SmallestAt(art, art.DensityFor(scale));
+        var density = art.DensityFor(scale);
         Entry? exact = null;
         Entry? standIn = null;
         var isBusy = false;
@@ -58,12 +51,6 @@ internal sealed class RasterCache(bool allowStandIns)
         standIn?.LastUsed = frame;
         return (standIn ?? exact!).Job;
     }
-
-    /// <summary>Only a picture cut to a frame knows its size before it is read; the rest keep their density.</summary>
-    private static Vector2 SmallestAt(Artwork art, Vector2 density) =>
-        art.Frame is { } frame && frame.X > 0 && frame.Y > 0
-            ? Vector2.Max(density, new Vector2(SmallestSide / MathF.Max(frame.X, frame.Y)))
-            : density;
 
     public void Clear()
     {

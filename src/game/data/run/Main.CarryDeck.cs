@@ -26,6 +26,11 @@ public sealed partial class Main
         }
     }
 
+    /// <summary>The energy that more cards may still take.</summary>
+    public int EnergyLeft => MaxCost - Cost;
+
+    public bool Fits(BaseCardInterface card) => card.OccupiedEnergy <= EnergyLeft;
+
     public void SetLastDeck() => Profile.SetLastDeck(m_AvailableCard);
 
     /// <summary>Fills the list with the last carry deck, sets <see cref="Cost"/> to match, and counts the cards.</summary>

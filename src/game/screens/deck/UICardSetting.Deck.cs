@@ -30,12 +30,11 @@ public sealed partial class UICardSetting
                 CardItemClear(packed);
             return false;
         }
-        if (MainData.Cost + card.OccupiedEnergy > MainData.MaxCost)
+        if (!MainData.Fits(card))
         {
             // A tap that packs nothing says why, or the card would seem not to answer.
-            var left = MainData.MaxCost - MainData.Cost;
             YesModalViewWindow.ShowPopup(
-                LocalizationUtils.Format("Deck_NoEnergy", card.OccupiedEnergy, left),
+                LocalizationUtils.Format("Deck_NoEnergy", card.OccupiedEnergy, MainData.EnergyLeft),
                 yes: null
             );
             return false;
@@ -95,9 +94,8 @@ public sealed partial class UICardSetting
     {
         m_EmptyHint.SetActive(m_UICardContent.Count == 0);
         // With the energy spent on the other kind, no tap below would pack a card, and the hint must not ask for one.
-        var left = MainData.MaxCost - MainData.Cost;
         m_EmptyText.Key =
-            m_UICardItem.Any(item => item.Card?.OccupiedEnergy <= left) ? "Deck_Empty"
+            m_UICardItem.Any(item => item.Card is { } card && MainData.Fits(card)) ? "Deck_Empty"
             : m_CardType == CardType.Effect ? "Deck_NoRoomForEffects"
             : "Deck_NoRoomForAnimals";
         DeckGrid.Reposition();

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Ranvesh.Bench;
 
 /// <summary>What the game costs without a window.</summary>
@@ -11,6 +13,9 @@ internal static class LogicBench
 
     /// <summary>Battles of each size for the crowd's figure, which takes the least median of each.</summary>
     private const int CrowdRuns = 5;
+
+    /// <summary>More than the measured steps allocate, so that no collection falls among them.</summary>
+    private const long MeasuredAllocation = 64 * 1024 * 1024;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -29,12 +34,14 @@ internal static class LogicBench
     private static (double Time, double Bytes) StepOf(int units)
     {
         using var battle = new TestBattle(Melee.Setup);
-        var melee = new Melee(battle, units);
+        var melee = Melee.OfMix(battle, units);
         var step = () => battle.Runtime.Step();
         List<double> times = new(MeasuredSteps);
         long bytes = 0;
         for (var i = -WarmUp / units; i < MeasuredSteps; i++)
         {
+            if (i == 0)
+                HoldCollections();
             melee.Replenish();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var time = Figure.Milliseconds(step);
@@ -43,7 +50,22 @@ internal static class LogicBench
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             times.Add(time);
         }
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
         return (Figure.Median(times), (double)bytes / MeasuredSteps);
+    }
+
+    /// <summary>
+    /// Collects what the warm-up and earlier battles left, and then collects nothing until the measured steps are over:
+    /// otherwise a collection of the heap in the background, which comes when it will, slows some battles' steps and
+    /// not others'.
+    /// </summary>
+    private static void HoldCollections()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (!GC.TryStartNoGCRegion(MeasuredAllocation))
+            throw new InvalidOperationException("The runtime would not hold its collections for the measured steps.");
     }
 
     private static double SpeedOfRun(int seed)

@@ -44,7 +44,7 @@ internal sealed class WindowBench : IDisposable
         // In play, the stage is first drawn behind the enemy preview.
         Paint();
         List<double> times = [];
-        var melee = new Melee(battle, 0);
+        var melee = Melee.OfRoster(battle, 0);
         for (var frame = 0; frame < BattleFrames; frame++)
         {
             // A unit more on each side every half second, drawn from the whole roster.

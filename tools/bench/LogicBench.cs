@@ -22,14 +22,23 @@ internal static class LogicBench
         var (time, bytes) = StepOf(60);
         yield return new Figure("A logic step with 60 units", time, 0.5, "ms");
         yield return new Figure("Allocated in that step, on average", bytes, 1024, "B");
-        yield return new Figure("A step with 400 units, against one with 50", Crowd(400) / Crowd(50), 10, "x");
+        yield return new Figure("A step with 400 units, against one with 50", Crowd(400, 50), 10, "x");
 
         var speeds = Enumerable.Range(1, Runs).Select(SpeedOfRun).ToList();
         yield return new Figure("A whole run, against real time", Figure.Median(speeds), 100, "x", AtLeast: true);
     }
 
-    /// <summary>What a machine busy with something else adds to a step only lengthens it, so the least is the truest.</summary>
-    private static double Crowd(int units) => Enumerable.Range(0, CrowdRuns).Min(_ => StepOf(units).Time);
+    /// <summary>
+    /// What a machine busy with something else adds to a step only lengthens it, so the least median of each size is the
+    /// truest. The sizes take turns, so that a busy spell of the machine falls on both.
+    /// </summary>
+    private static double Crowd(int big, int small)
+    {
+        var (bigTime, smallTime) = (double.MaxValue, double.MaxValue);
+        for (var run = 0; run < CrowdRuns; run++)
+            (bigTime, smallTime) = (Math.Min(bigTime, StepOf(big).Time), Math.Min(smallTime, StepOf(small).Time));
+        return bigTime / smallTime;
+    }
 
     private static (double Time, double Bytes) StepOf(int units)
     {

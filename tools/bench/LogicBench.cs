@@ -17,6 +17,14 @@ internal static class LogicBench
     /// <summary>More than the measured steps allocate, so that no collection falls among them.</summary>
     private const long MeasuredAllocation = 64 * 1024 * 1024;
 
+    /// <summary>Several times the cache that a core of a processor has to itself, and read a line at a time.</summary>
+    private const int EvictedBytes = 8 * 1024 * 1024;
+
+    private const int CacheLine = 64;
+
+    private static readonly byte[] evictor = CreateEvictor();
+    private static int evictorSum;
+
     public static IEnumerable<Figure> Measure()
     {
         var (time, bytes) = StepOf(60);
@@ -40,6 +48,14 @@ internal static class LogicBench
         return bigTime / smallTime;
     }
 
+    /// <summary>
+    /// The cost of a step as the game plays it. Between two steps it draws and paints a frame and waits for the next,
+    /// and little of what a step read is still in the processor's caches when the next begins: in the window, a step
+    /// of 50 units costs several times as much as one right after another. Steps back to back would let a small
+    /// battle keep all it reads in the cache from one step to the next, which a large one cannot, and would compare
+    /// the sizes of the cache rather than of the work. So before each measured step the caches are filled with
+    /// something else.
+    /// </summary>
     private static (double Time, double Bytes) StepOf(int units)
     {
         using var battle = new TestBattle(Melee.Setup);
@@ -52,6 +68,8 @@ internal static class LogicBench
             if (i == 0)
                 HoldCollections();
             melee.Replenish();
+            if (i >= 0)
+                EvictCaches();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var time = Figure.Milliseconds(step);
             if (i < 0)
@@ -75,6 +93,22 @@ internal static class LogicBench
         GC.WaitForPendingFinalizers();
         if (!GC.TryStartNoGCRegion(MeasuredAllocation))
             throw new InvalidOperationException("The runtime would not hold its collections for the measured steps.");
+    }
+
+    private static byte[] CreateEvictor()
+    {
+        // Written once, or its pages could all be the one page of zeros that the system lends.
+        var bytes = GC.AllocateUninitializedArray<byte>(EvictedBytes);
+        Array.Fill(bytes, (byte)1);
+        return bytes;
+    }
+
+    private static void EvictCaches()
+    {
+        var sum = 0;
+        for (var i = 0; i < evictor.Length; i += CacheLine)
+            sum += evictor[i];
+        evictorSum += sum;
     }
 
     private static double SpeedOfRun(int seed)

@@ -23,6 +23,8 @@ internal static class LogicBench
     private const int CacheLine = 64;
 
     private static readonly byte[] evictor = CreateEvictor();
+
+    /// <summary>What the reads added up to, kept so that they are not left out as useless.</summary>
     private static int evictorSum;
 
     public static IEnumerable<Figure> Measure()

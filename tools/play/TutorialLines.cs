@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Ranvesh.Tools;
@@ -9,8 +10,6 @@ public static class TutorialLines
     public const int Bin = 21;
     public const int Combination = 27;
     public const int MoneyAttack = 32;
-
-    private const string Line = "Teaching_";
 
     private static readonly ConditionalWeakTable<ContentLibrary, int[]> Known = [];
 
@@ -25,13 +24,21 @@ public static class TutorialLines
         var numbered = content
             .Entries.Where(entry => entry.Key.Text == "texts")
             .SelectMany(entry => entry.Value.AsMap().Entries)
-            .Where(text => text.Key.Text.StartsWith(Line, StringComparison.Ordinal))
-            .Select(text => (File: text.Key.Location.File, Number: text.Key.Text[Line.Length..]))
-            .Where(text => text.Number.All(char.IsAsciiDigit))
+            .Select(text => (File: text.Key.Location.File, Number: NumberOf(text.Key.Text)))
+            .Where(text => text.Number > 0)
             .ToList();
-        var script = numbered.Single(text => text.Number == "1").File;
-        return [.. numbered.Where(text => text.File == script).Select(text => int.Parse(text.Number)).Order()];
+        var script = numbered.Single(text => text.Number == 1).File;
+        return [.. numbered.Where(text => text.File == script).Select(text => text.Number).Order()];
     }
+
+    /// <summary>The number of the line whose text this is, or 0.</summary>
+    private static int NumberOf(string key) =>
+        key[(key.LastIndexOf('_') + 1)..] is var digits
+        && digits.All(char.IsAsciiDigit)
+        && int.TryParse(digits, CultureInfo.InvariantCulture, out var line)
+        && FightMain.Teaching.Key(line) == key
+            ? line
+            : 0;
 
     public static List<string> Bubbles => [.. Scene.FindAll<UIMessage_Item>().Select(bubble => bubble.Text)];
 
@@ -44,7 +51,7 @@ public static class TutorialLines
 
     /// <summary>A line's text, and the one said in its place when it would not be true.</summary>
     public static IEnumerable<string> Texts(int line) =>
-        ((string[])[$"{Line}{line}", $"{Line}{line}_Else"])
+        ((string[])[FightMain.Teaching.Key(line), FightMain.Teaching.UnpraisedKey(line)])
             .Where(Localisation.Contains)
             .Select(key => Localisation.Get(key));
 }

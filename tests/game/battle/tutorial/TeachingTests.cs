@@ -79,51 +79,65 @@ public sealed class TeachingTests : IDisposable
         Assert.False(battle.IsShowing<UIMessageWindow>());
     }
 
-    [Theory]
-    [InlineData(VirtualMain.Teaching.Teaching_1, 4, 5, 6, false)]
-    [InlineData(VirtualMain.Teaching.Teaching_1, 4, 5, 6, true)]
-    [InlineData(VirtualMain.Teaching.Teaching_2, 16, 17, 18, false)]
-    [InlineData(VirtualMain.Teaching.Teaching_2, 16, 17, 18, true)]
-    public void ALineThatPraisesIsSaidOnlyWhenNoEnemyGotInSinceTheyWereSent(
-        VirtualMain.Teaching lesson,
-        int lastTold,
-        int asked,
-        int praise,
-        bool oneGetsIn
-    )
+    /// <summary>What the player does while the line before a praise asks for something.</summary>
+    public enum Deed
     {
-        if (lesson == VirtualMain.Teaching.Teaching_2)
+        Nothing,
+        LetOneIn,
+        TapTheCoin,
+    }
+
+    // The three that praise a defence hold an enemy that got in before the last were sent against nobody.
+    [Theory]
+    [InlineData(6, Deed.Nothing, true)]
+    [InlineData(6, Deed.LetOneIn, false)]
+    [InlineData(18, Deed.Nothing, true)]
+    [InlineData(18, Deed.LetOneIn, false)]
+    [InlineData(29, Deed.Nothing, true)]
+    [InlineData(29, Deed.LetOneIn, false)]
+    [InlineData(33, Deed.TapTheCoin, true)]
+    [InlineData(33, Deed.Nothing, false)]
+    public void ALineThatPraisesIsSaidOnlyWhenThePlayerDidWhatItPraises(int praise, Deed deed, bool deserved)
+    {
+        if (praise > LinesOfTheFirstLesson)
             StartSecondLesson();
-        var first = lesson == VirtualMain.Teaching.Teaching_2 ? 15 : 1;
         battle.Fight.FortressDamage(UnitType.Enemy, 1, direct: false);
-        TapThrough(first, lastTold);
-        battle.RunUntil(() => Says(asked));
-        if (oneGetsIn)
+        PlayTo(praise - 1);
+        if (deed == Deed.LetOneIn)
             battle.Fight.FortressDamage(UnitType.Enemy, 1, direct: false);
+        else if (deed == Deed.TapTheCoin)
+            battle.Tap("MoneyAttack");
         battle.RunUntil(() =>
         {
             KillEnemies();
-            return !Says(asked);
+            return !Says(praise - 1);
         });
         battle.Run(0.3f);
 
-        Assert.Equal([Localisation.Get(oneGetsIn ? $"Teaching_{praise}_Else" : $"Teaching_{praise}")], Bubbles());
+        var said = deserved ? FightMain.Teaching.Key(praise) : FightMain.Teaching.UnpraisedKey(praise);
+        Assert.Equal([Localisation.Get(said)], Bubbles());
     }
 
-    [Fact]
-    public void ARemarkPutsTheLineAsideWithoutStoppingItsTime()
+    // A remark soon after the line begins ends before it, and one later outlasts it; either way the next line comes
+    // when this one's time is up.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(8, true)]
+    public void ARemarkPutsTheLineAsideWithoutStoppingItsTime(float into, bool outlasts)
     {
-        var line = Localisation.Get("Teaching_2").Length * 0.3f;
+        var line = Localisation.Get(FightMain.Teaching.Key(2)).Length * 0.3f;
         var remark = Localisation.Get("Teaching_Special_2").Length * 0.3f;
-        Assert.True(line > remark + 1);
+        Assert.Equal(outlasts, into + remark > line + 0.3f);
+        Assert.Equal(!outlasts, into + remark < line - 0.3f);
         TapThrough(1, 1);
+        battle.Run(into);
         battle.Fight.FortressDamage(UnitType.Friendly, 1, direct: false);
-        battle.Run(remark - 0.2f);
+        battle.Run(0.3f);
         Assert.Equal([Localisation.Get("Teaching_Special_2")], Bubbles());
 
-        battle.Run(0.4f);
-        Assert.True(Says(2));
-        battle.Run(line - remark + 0.3f);
+        battle.Run(line - into - 0.6f);
+        Assert.Equal([Localisation.Get(outlasts ? "Teaching_Special_2" : FightMain.Teaching.Key(2))], Bubbles());
+        battle.Run(0.6f);
         Assert.True(Says(3));
     }
 
@@ -204,6 +218,8 @@ public sealed class TeachingTests : IDisposable
         return lines;
     }
 
+    private const int LinesOfTheFirstLesson = 14;
+
     private static List<string> Bubbles() => [.. Scene.FindAll<UIMessage_Item>().Select(bubble => bubble.Text)];
 
     /// <summary>On the canvas, what each route's units cover from their feet to their HP bars.</summary>
@@ -224,11 +240,34 @@ public sealed class TeachingTests : IDisposable
         }
     }
 
-    private static bool Says(int line) => Says($"Teaching_{line}");
+    private static bool Says(int line) => Says(FightMain.Teaching.Key(line));
 
     private static bool Says(string key) => Bubbles().Contains(Localisation.Get(key));
 
     private void KillEnemies() => battle.Fight.UCForLoop(enemy => enemy.OnDamage(99, true), UnitType.Enemy);
+
+    /// <summary>
+    /// Plays the lesson on to this line, tapping through the lines before it and beating the enemies that a line asks
+    /// to be beaten once its bubble is tapped away; but none after the line before this one, which may send them.
+    /// </summary>
+    private void PlayTo(int line)
+    {
+        var tapped = 0;
+        for (var seconds = 0f; !Says(line); seconds += 0.3f)
+        {
+            Assert.True(seconds < 300, $"The lesson is stuck after line {tapped}.");
+            if (TutorialLines.OnShow() is > 0 and var shown)
+            {
+                tapped = shown;
+                battle.Tap("UIMessage_Item/Tap");
+            }
+            else if (tapped < line - 1)
+            {
+                KillEnemies();
+            }
+            battle.Run(0.3f);
+        }
+    }
 
     private void TapThrough(int first, int last)
     {

@@ -32,6 +32,8 @@ public sealed class ChanceRule : IContentRule
             yield return $"There is no text '{chance.IDName}' for its title.";
         if (!Resources.Exists($"Icon/{UIChance.IconName(chance)}"))
             yield return $"There is no picture for '{chance.Description}'.";
+        if (chance.Lands == Land.None)
+            yield return "It names none of the lands that its picture shows.";
         if (chance.CC.Count > MostOptions)
             yield return $"It has more than {MostOptions} options.";
         if (!chance.CC.Exists(option => Conditions.All(type => option.GetOrder(OrderClass.Main, type) == "")))

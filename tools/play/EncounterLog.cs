@@ -33,7 +33,8 @@ internal sealed class EncounterLog
                     new Encounter(
                         chance.IDName,
                         DataManager.GetSave<MapSave>().UseMap,
-                        chance.HaveChanceType(EventChance.ChanceType.MedicalStation)
+                        chance.HaveChanceType(EventChance.ChanceType.MedicalStation),
+                        chance.Lands
                     )
                     {
                         Run = run,
@@ -43,8 +44,11 @@ internal sealed class EncounterLog
     }
 }
 
-/// <summary>A chance event, the map on which it was met, and whether it was a camp where the fortress is mended.</summary>
-public sealed record Encounter(string Name, string Map, bool Camp)
+/// <summary>
+/// A chance event, the map on which it was met, whether it was a camp where the fortress is mended, and the lands that
+/// its picture shows.
+/// </summary>
+public sealed record Encounter(string Name, string Map, bool Camp, Land Lands)
 {
     /// <summary>Which of the runs of one seed it belongs to.</summary>
     public int Run { get; init; }

@@ -62,12 +62,12 @@ internal static class PlayReport
         yield return $"of {played.Count} runs, those that meet a battle twice (not counting a battle fought again): {battles}, "
             + $"a chance event twice: {chances}, a camp twice: {camps}";
         var met = runs.SelectMany(run => run.Encounters).ToList();
-        var astray = met.Where(each => Pictures.Fits(each.Name, each.Map) == false).ToList();
+        var astray = met.Where(each => Pictures.Fits(each) == false).ToList();
         yield return $"chance events met: {met.Count}, {astray.Count} in a land that their picture does not show"
             + (astray.Count > 0 ? $", most: {string.Join(", ", Commonest(astray))}" : "");
-        var unknown = met.Where(each => Pictures.Fits(each.Name, each.Map) is null).Select(each => each.Name);
+        var unknown = met.Where(each => Pictures.Fits(each) is null).Select(each => each.Name);
         if (unknown.Distinct().Order(StringComparer.Ordinal).ToList() is [_, ..] names)
-            yield return $"chance events whose lands the table of pictures lacks: {string.Join(", ", names)}";
+            yield return $"chance events that name no land: {string.Join(", ", names)}";
     }
 
     /// <summary>How often a reward screen offers a card that an earlier one of the same run offered.</summary>

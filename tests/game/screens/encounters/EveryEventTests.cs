@@ -123,6 +123,7 @@ public sealed class EveryEventTests : EventScenario
     [InlineData("Battle: {}", "Battle cannot take the order ''.")]
     [InlineData("AddItem: { order: Unit_z0*2 }", "AddItem cannot take the order 'Unit_z0*2'.")]
     [InlineData("AddHp: { order: 1 }", "There is no text '' for its title.")]
+    [InlineData("AddHp: { order: 1 }", "It names none of the lands that its picture shows.")]
     public void The_content_check_finds_a_broken_event(string step, string finding)
     {
         Meet($"steps: {{ {step} }}");

@@ -9,6 +9,9 @@ public sealed class EventChance : EventBase
     private readonly List<ChanceContent> m_ChanceContent = [];
     private readonly ChanceType m_ChanceType = ChanceType.None;
 
+    /// <summary>The lands that its picture shows, where it is meant to be met.</summary>
+    private readonly Land m_Lands = Land.None;
+
     [Flags]
     public enum ChanceType
     {
@@ -22,6 +25,7 @@ public sealed class EventChance : EventBase
     public override EventContent EventType => EventContent.Chance;
     public string Description => m_Description;
     public List<ChanceContent> CC => m_ChanceContent;
+    public Land Lands => m_Lands;
 
     public bool HaveChanceType(ChanceType type) => (m_ChanceType & type) != 0;
 

@@ -59,7 +59,7 @@ public sealed partial class MentionRule : IContentRule
             .OfType<string>()
             .ToArray();
         // And every map's own version of those pictures, which is found by its file name.
-        var maps = Maps().ToArray();
+        var maps = DataManager.GetDefaultDataObject().Maps.ToArray();
         Hear([
             .. icons,
             .. icons.SelectMany(
@@ -81,17 +81,6 @@ public sealed partial class MentionRule : IContentRule
                     .TextKeys.Where(key => !content.Texts.ContainsKey(key))
                     .Select(key => $"The code names the text '{key}', which is missing.")
             );
-    }
-
-    private static IEnumerable<string> Maps()
-    {
-        var defaults = DataManager.GetDefaultDataObject();
-        return Enumerable
-            .Range(0, defaults.MaxLevel)
-            .Select(defaults.GetDefaultLevel)
-            .OfType<DefaultDataObject.DefaultLevel>()
-            .SelectMany(level => level.MapName.Append(level.SecretMap))
-            .Where(map => map.Length > 0);
     }
 
     private static IEnumerable<string> OnOffer() =>

@@ -10,14 +10,7 @@ public sealed class ReachRule : IContentRule
 
     public IEnumerable<string> Findings(ContentLibrary content)
     {
-        var defaults = DataManager.GetDefaultDataObject();
-        var maps = Enumerable
-            .Range(0, defaults.MaxLevel)
-            .Select(defaults.GetDefaultLevel)
-            .OfType<DefaultDataObject.DefaultLevel>()
-            .SelectMany(level => level.MapName.Append(level.SecretMap))
-            .Where(name => name != "")
-            .ToDictionary(name => name, Nodes);
+        var maps = DataManager.GetDefaultDataObject().Maps.ToDictionary(name => name, Nodes);
         var events = WithSequels([.. Tutorials, .. maps.Values.SelectMany(nodes => nodes).SelectMany(Candidates)]);
         var battles = DataManager.GetEventBattleObject().Records.Where(battle => events.Contains(battle.ID)).ToList();
         var foes = battles.SelectMany(battle => battle.GetEnemyGroup).SelectMany(group => group.EnemyId);

@@ -37,6 +37,13 @@ public sealed partial class DefaultDataObject : ICheckable
 
     public string GetSecretMapName(int level) => GetDefaultLevel(level)?.SecretMap ?? "";
 
+    /// <summary>Every map that some level may play, the secret ones too.</summary>
+    public IEnumerable<string> Maps =>
+        m_DefaultLevel
+            .SelectMany(level => level.MapName.Append(level.SecretMap))
+            .Where(map => map.Length > 0)
+            .Distinct();
+
     public string GetNextCharacterUpgradeID(string nowId) =>
         m_Ids.SkipWhile(id => id != nowId).ElementAtOrDefault(1) ?? "";
 

@@ -21,6 +21,8 @@ public sealed class SteppedAnimatorRule : IContentRule
         typeof(SpecialObject),
         typeof(ScenesControl),
         typeof(Boss),
+        // The machine that the rabbit rides, which its boss steps.
+        typeof(BossRabbit),
         typeof(TransformSfx),
     ];
 

@@ -18,6 +18,7 @@ public sealed class SteppedAnimatorRuleTests
     [InlineData("FightObject/Specimen", "DamageBall: {}", Clip, "the clip player of 'Body' runs by itself")]
     [InlineData("Scenes/Specimen", "ScenesControl: {}", Clip, "the clip player of 'Body' runs by itself")]
     [InlineData("FightObject/Specimen", "TransformSfx: {}", Animator, "the animator of 'Body' runs by itself")]
+    [InlineData("Boss/Specimen", "BossRabbit: {}", Animator, "the animator of 'Body' runs by itself")]
     // A plain effect is no battle object, and keeps its own animator; a stage's sky, and what it carries, drifts on
     // through a pause.
     [InlineData("FightObject/Specimen", "", Animator, null)]

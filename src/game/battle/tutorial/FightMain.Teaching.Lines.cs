@@ -72,11 +72,14 @@ public sealed partial class FightMain
             lifetime.After(secondsLeft, () => Close(line));
         }
 
+        /// <summary>After a remark, says the line again for the time that it has left, unless it closed meanwhile.</summary>
         private void SayAgain(Line? aside)
         {
             if (aside is null || m_Line != aside)
                 return;
-            var left = aside.Due is { } due ? due - m_FightMain.m_Clock.Now : UIMessageWindow.UntilClicked;
+            var left = aside.Due is { } due
+                ? MathF.Max(due - m_FightMain.m_Clock.Now, 0)
+                : UIMessageWindow.UntilClicked;
             Show(new Line(aside.Key, aside.Face, left, aside.Action));
         }
 

@@ -87,7 +87,7 @@ public sealed class TeachingTests : IDisposable
         TapTheCoin,
     }
 
-    // The three that praise a defence hold an enemy that got in before the last were sent against nobody.
+    // Each lets an enemy in first: one that got in before the last enemies were sent spoils no praise.
     [Theory]
     [InlineData(6, Deed.Nothing, true)]
     [InlineData(6, Deed.LetOneIn, false)]

@@ -119,24 +119,31 @@ public sealed class TeachingTests : IDisposable
     }
 
     // A remark soon after the line begins ends before it, and one later outlasts it; either way the next line comes
-    // when this one's time is up.
+    // when this one's time is up. A second remark over the first keeps the line's time, not the first remark's.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(8, true)]
-    public void ARemarkPutsTheLineAsideWithoutStoppingItsTime(float into, bool outlasts)
+    [InlineData(1, 0, false)]
+    [InlineData(8, 0, true)]
+    [InlineData(1, 2, true)]
+    public void ARemarkPutsTheLineAsideWithoutStoppingItsTime(float into, float again, bool outlasts)
     {
+        var last = again > 0 ? "Teaching_Special_1" : "Teaching_Special_2";
         var line = Localisation.Get(FightMain.Teaching.Key(2)).Length * 0.3f;
-        var remark = Localisation.Get("Teaching_Special_2").Length * 0.3f;
-        Assert.Equal(outlasts, into + remark > line + 0.3f);
-        Assert.Equal(!outlasts, into + remark < line - 0.3f);
+        var ends = into + again + Localisation.Get(last).Length * 0.3f;
+        Assert.Equal(outlasts, ends > line + 0.3f);
+        Assert.Equal(!outlasts, ends < line - 0.3f);
         TapThrough(1, 1);
         battle.Run(into);
         battle.Fight.FortressDamage(UnitType.Friendly, 1, direct: false);
+        if (again > 0)
+        {
+            battle.Run(again);
+            battle.Fight.FortressDamage(UnitType.Enemy, 99, direct: false);
+        }
         battle.Run(0.3f);
-        Assert.Equal([Localisation.Get("Teaching_Special_2")], Bubbles());
+        Assert.Equal([Localisation.Get(last)], Bubbles());
 
-        battle.Run(line - into - 0.6f);
-        Assert.Equal([Localisation.Get(outlasts ? "Teaching_Special_2" : FightMain.Teaching.Key(2))], Bubbles());
+        battle.Run(line - into - again - 0.6f);
+        Assert.Equal([Localisation.Get(outlasts ? last : FightMain.Teaching.Key(2))], Bubbles());
         battle.Run(0.6f);
         Assert.True(Says(3));
     }

@@ -114,6 +114,25 @@ internal static class BattleSigns
                     or ScenesControl
         );
 
+    /// <summary>How far the object's clips have played, which moves the parts of its drawing.</summary>
+    public static string ClipsOf(SceneObject each) =>
+        string.Join(
+            " ",
+            each.Components.Select(component =>
+                component switch
+                {
+                    ClipPlayer player => $"{player.Position}",
+                    Animator animator => string.Join(
+                        " ",
+                        Enumerable
+                            .Range(0, animator.LayerCount)
+                            .Select(layer => $"{animator.CurrentState(layer).Name} {animator.Progress(layer)}")
+                    ),
+                    _ => "",
+                }
+            )
+        );
+
     /// <summary>A unit's side and states, which change what it does without a change to how it stands.</summary>
     public static string? StateOf(SceneObject each) =>
         each.Get<UnitControl>() is { } unit

@@ -283,7 +283,7 @@ public sealed class PauseWatch : Component
             {
                 var drawing = each.Get<Sprite>()?.Drawing?.Path;
                 var hp = each.Components.OfType<DamageTarget>().FirstOrDefault()?.Hp;
-                var looks = $"{node.Position} {node.Rotation} {node.Scale} {drawing}";
+                var looks = $"{node.Position} {node.Rotation} {node.Scale} {drawing} {BattleSigns.ClipsOf(each)}";
                 found[each] = new Pose($"{each}", looks, hp, BattleSigns.StateOf(each));
             }
             foreach (var child in node.Children)

@@ -25,12 +25,13 @@ public sealed class PausedBattleTests
             dummy.OnDamage(999, true);
             return () => dummy.SceneObject.IsActive;
         },
-        ["a broken field object is hidden"] = battle =>
+        ["a broken field object crumbles and is hidden"] = battle =>
         {
             var stone = (DestroyObject)
                 SpecialObject.Spawn("Stone", Vector3.Zero, DamageContent.Of(0, UnitType.Enemy, Route.Route1))!;
             stone.OnDamage(999, true);
-            return () => stone.SceneObject.IsActive;
+            var crumbling = stone.GetAnimator!;
+            return () => (stone.SceneObject.IsActive, crumbling.Progress());
         },
         ["the fog drops its clouds"] = battle =>
         {

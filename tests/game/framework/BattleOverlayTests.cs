@@ -112,6 +112,25 @@ public sealed class BattleOverlayTests
     }
 
     [Fact]
+    public void APauseHoldsTheSparksOfTheTeamBurstingOutUntilTheBattleGoesOn()
+    {
+        using var battle = new TestBattle();
+        battle.Give("Corgi");
+        battle.Tap(battle.Give("Dog").Button);
+        var show = Assert.Single(Scene.FindAll<TransformSfx>(), show => show.SceneObject.IsActive);
+        var sparks = show.SceneObject.GetAllInChildren<Particles>().Single();
+        battle.RunUntil(() => sparks.Count > 0, 3);
+
+        battle.Fight.PlayerPause(true);
+        var flying = sparks.Count;
+        battle.Run(2);
+        Assert.Equal(flying, sparks.Count);
+
+        battle.Fight.PlayerPause(false);
+        battle.RunUntil(() => sparks.Count == 0, 1);
+    }
+
+    [Fact]
     public void AShowCutShortByTheEndOfItsBattleGivesTheGameItsSpeedBack()
     {
         using var battle = new TestBattle();

@@ -10,6 +10,8 @@ internal static class BattleSigns
     /// <summary>The menu's own toggle, which opens the menu and nothing else.</summary>
     private const string MenuToggle = "Menu";
 
+    private static readonly SpecialState.StateType[] StateTypes = Enum.GetValues<SpecialState.StateType>();
+
     /// <summary>The battle whose frame loop runs, until it is decided.</summary>
     public static FightMain? Live =>
         FightMain.HaveFightMain && FightMain.Instance is { Enabled: true, IsFinish: false } fight ? fight : null;
@@ -86,16 +88,54 @@ internal static class BattleSigns
     public static IEnumerable<Transform> Field(FightMain fight) =>
         [fight.FriendlyParent, fight.EnemyParent, fight.ScenesParent];
 
-    /// <summary>Visual effects follow the game's speed, not the battle, so a pause does not stop them.</summary>
+    /// <summary>
+    /// What may change through a pause: the looks of a visual effect and of the sky of a stage with all that it carries,
+    /// and the stage's marker of the route, which answers the route switch since no time passes for it. What an
+    /// effect's end does to the battle is watched on the battle's own objects.
+    /// </summary>
     public static bool IsLooks(SceneObject each) =>
-        each.Components.Any(component => component is GameSFX or TransformSfx);
+        each.Tag == SteppedAnimatorRule.Sky
+        || each.Components.Any(component => component is GameSFX)
+        || each.Transform == each.GetInParents<ScenesControl>()?.TargetMarker;
 
     /// <summary>Whether a sound is one of the interface's, which its controls make when they are pressed or let go.</summary>
     public static bool IsControlSound(Sound sound) => sound.Path.StartsWith("Sounds/UI/", StringComparison.Ordinal);
 
-    /// <summary>What the battle steps: units, projectiles, field objects and the boss. The stage's scenery is not.</summary>
+    /// <summary>What the battle steps: units, projectiles, field objects, the boss, a combination's show and the stage.</summary>
     public static bool IsBattleObject(SceneObject each) =>
         each.Components.Any(component =>
-            component is UnitControl or MoveControl or SpecialObject or Boss or DamageTarget
+            component
+                is UnitControl
+                    or MoveControl
+                    or SpecialObject
+                    or Boss
+                    or DamageTarget
+                    or TransformSfx
+                    or ScenesControl
         );
+
+    /// <summary>How far the object's clips have played, which moves the parts of its drawing.</summary>
+    public static string ClipsOf(SceneObject each) =>
+        string.Join(
+            " ",
+            each.Components.Select(component =>
+                component switch
+                {
+                    ClipPlayer player => $"{player.Position}",
+                    Animator animator => string.Join(
+                        " ",
+                        Enumerable
+                            .Range(0, animator.LayerCount)
+                            .Select(layer => $"{animator.CurrentState(layer).Name} {animator.Progress(layer)}")
+                    ),
+                    _ => "",
+                }
+            )
+        );
+
+    /// <summary>A unit's side and states, which change what it does without a change to how it stands.</summary>
+    public static string? StateOf(SceneObject each) =>
+        each.Get<UnitControl>() is { } unit
+            ? $"{unit.GetUnitType} {string.Join(" ", StateTypes.Where(unit.HaveSpecialState))}"
+            : null;
 }

@@ -244,6 +244,8 @@ public sealed class PauseWatch : Component
                 return $"{each} went from {before.Hp} HP to {pose.Hp}";
             if (pose.Looks != before.Looks)
                 return $"{each} moved: {before.Looks} then {pose.Looks}";
+            if (pose.State != before.State)
+                return $"{each} changed: {before.State} then {pose.State}";
         }
         if (field.FirstOrDefault(each => !now.ContainsKey(each.Key)).Value is { Name: { } gone })
             return $"{gone} was hidden";
@@ -281,7 +283,8 @@ public sealed class PauseWatch : Component
             {
                 var drawing = each.Get<Sprite>()?.Drawing?.Path;
                 var hp = each.Components.OfType<DamageTarget>().FirstOrDefault()?.Hp;
-                found[each] = new Pose($"{each}", $"{node.Position} {node.Rotation} {node.Scale} {drawing}", hp);
+                var looks = $"{node.Position} {node.Rotation} {node.Scale} {drawing} {BattleSigns.ClipsOf(each)}";
+                found[each] = new Pose($"{each}", looks, hp, BattleSigns.StateOf(each));
             }
             foreach (var child in node.Children)
                 pending.Push((child, within));
@@ -300,7 +303,7 @@ public sealed class PauseWatch : Component
         FailurePicture = picture?.Invoke();
     }
 
-    private readonly record struct Pose(string Name, string Looks, int? Hp);
+    private readonly record struct Pose(string Name, string Looks, int? Hp, string? State);
 
     /// <summary>A tap on an entry of the menu, at the frame it belongs to.</summary>
     private sealed record MenuTap(string Entry, int At);

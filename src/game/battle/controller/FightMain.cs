@@ -34,8 +34,8 @@ public sealed partial class FightMain : DataAccess
     public static FightMain? Instance => instance;
 
     /// <summary>
-    /// The battle's delayed work and its falling and pushed bodies hold still while it is paused, as everything else of
-    /// it does. Only battle objects have bodies.
+    /// The battle's delayed work, its falling and pushed bodies and its visual effects hold still while it is paused, as
+    /// everything else of it does. Only battle objects have bodies, and only battles have effects.
     /// </summary>
     private Statu m_Statu
     {
@@ -45,6 +45,7 @@ public sealed partial class FightMain : DataAccess
             field = value;
             m_Clock.Hold(value == Statu.Pause);
             Physics.BodiesHeld = value == Statu.Pause;
+            SFXManager.HeldChanged();
         }
     } = Statu.Close;
 

@@ -57,10 +57,17 @@ public partial class DestroyObject
 
     private void PlayDeath()
     {
-        // The battle has stopped stepping the animator, so it runs by itself from here on.
-        m_UpdateAnimator?.Enabled = true;
         PlayAnimator("Death");
+        // Its life's step is over, but the battle steps its fall as it stepped its life, so that a pause holds both.
+        var life = Life;
+        fightMain.AddUpdateAction(() => !life.IsOver && StepDeath());
         Life.After(DeathTime, OnHide);
         m_Collider.Enabled = false;
+    }
+
+    private bool StepDeath()
+    {
+        m_UpdateAnimator?.Step(Time.Delta);
+        return true;
     }
 }

@@ -58,6 +58,9 @@ public partial class ScenesControl : DataAccess
         return true;
     }
 
+    /// <summary>Shows where the player's cards will be played, on a stage of two routes.</summary>
+    public Transform? TargetMarker => m_Target;
+
     /// <summary>Moves the marker that shows where the player's cards will be played.</summary>
     public void TargetRoute(Route route) => m_Target?.Position = m_TargetPoint[route == Route.Route1 ? 0 : 1].Position;
 

@@ -68,9 +68,10 @@ public sealed partial class GameSFX
 
     public void ResetLayer() => SetLayer(Layers.TypeToLayer(Layers.LayerType.Default));
 
+    /// <summary>While the battle stands still, so does the effect.</summary>
     public void ResetPlaySpeed()
     {
-        var speed = timer?.Speed ?? 1;
+        var speed = SFXManager.IsHeld ? 0 : timer?.Speed ?? 1;
         foreach (var particles in m_ParticleSystems)
             particles.SimulationSpeed = speed;
         foreach (var player in m_Animations)

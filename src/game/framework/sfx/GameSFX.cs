@@ -130,6 +130,8 @@ public sealed partial class GameSFX : Component, FightObject
 
     private void CountDown()
     {
+        if (SFXManager.IsHeld)
+            return;
         LifeTime -= timer?.deltaTime ?? Time.RealDelta;
         if (LifeTime > 0)
             return;

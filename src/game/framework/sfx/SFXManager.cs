@@ -1,6 +1,9 @@
 namespace Ranvesh.Game.Framework;
 
-/// <summary>Hands out pooled visual effects, and keeps the clock by which they all follow the game speed.</summary>
+/// <summary>
+/// Hands out pooled visual effects, and keeps the clock by which they all follow the game speed and stand still while
+/// the battle is paused.
+/// </summary>
 public sealed class SFXManager : Component
 {
     private const int PoolSize = 16;
@@ -14,6 +17,19 @@ public sealed class SFXManager : Component
     public Transform _Transform => Transform;
 
     private TimerComponent m_timer => field ??= SceneObject.Add<TimerComponent>();
+
+    /// <summary>
+    /// Whether the battle stands still. Its effects stand with it, their countdowns, particles and clips: the end of
+    /// one may kill, move or change an animal, which must wait for the battle as everything else of it does.
+    /// </summary>
+    public static bool IsHeld => FightMain.Instance is { IsPause: true };
+
+    /// <summary>Lets every effect stand still or go on at once, when the battle stops or goes on.</summary>
+    public static void HeldChanged()
+    {
+        if (instance is { IsDestroyed: false })
+            instance.m_timer.onChangeSpeed?.Invoke();
+    }
 
     public static void parentToFolder(GameSFX effect, Transform parent) => effect.Transform.SetParent(parent);
 

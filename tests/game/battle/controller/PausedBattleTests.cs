@@ -3,6 +3,17 @@ namespace Ranvesh.Game.Tests;
 /// <summary>What a battle has put off waits while it is paused, and comes when it goes on.</summary>
 public sealed class PausedBattleTests
 {
+    /// <summary>An effect with nothing to wait for once its time is up, so that only its clock holds its end.</summary>
+    private static readonly BattleSetup Setup = new()
+    {
+        Yaml = """
+            Sfx/TestFlash:
+              GameSFX: { cantStopNotImmediate: true }
+              children:
+                Prop: { ClipPlayer: { clip: { length: 1, tracks: { .y: { 0: 0, 1: 1 } } } } }
+            """,
+    };
+
     /// <summary>Each case starts something that would soon change what its probe reads.</summary>
     public static TheoryData<string> Cases => [.. Starts.Keys];
 
@@ -14,12 +25,13 @@ public sealed class PausedBattleTests
             dummy.OnDamage(999, true);
             return () => dummy.SceneObject.IsActive;
         },
-        ["a broken field object is hidden"] = battle =>
+        ["a broken field object crumbles and is hidden"] = battle =>
         {
             var stone = (DestroyObject)
                 SpecialObject.Spawn("Stone", Vector3.Zero, DamageContent.Of(0, UnitType.Enemy, Route.Route1))!;
             stone.OnDamage(999, true);
-            return () => stone.SceneObject.IsActive;
+            var crumbling = stone.GetAnimator!;
+            return () => (stone.SceneObject.IsActive, crumbling.Progress());
         },
         ["the fog drops its clouds"] = battle =>
         {
@@ -58,6 +70,40 @@ public sealed class PausedBattleTests
             var flag = Scenery("Keep/Look");
             return () => flag.Position;
         },
+        ["an effect's sparks fade, and then it ends"] = battle =>
+        {
+            var (effect, ended) = (battle.Fight.PlaySfx("Eagle_Sacrifice", Vector3.Zero)!, false);
+            effect.OnDetach = _ => ended = true;
+            battle.Step();
+            return () => (ended, effect.GetParticles().Sum(sparks => sparks.Count));
+        },
+        ["an effect's clip plays, and then it ends"] = battle =>
+        {
+            var (effect, ended) = (battle.Fight.PlaySfx("TestFlash", Vector3.Zero)!, false);
+            effect.OnDetach = _ => ended = true;
+            var prop = effect.SceneObject.GetInChildren<ClipPlayer>()!.Transform;
+            battle.Step();
+            return () => (ended, prop.LocalPosition);
+        },
+        ["the eagle's sacrifice dies"] = battle =>
+        {
+            var friend = battle.Dummy(-1, UnitType.Friendly);
+            battle.Friend("Eagle", x: 0).Special();
+            return () => friend.Hp;
+        },
+        ["the squid swaps places"] = battle =>
+        {
+            battle.Friend("Squid", x: 0).SetNewSpd(0);
+            var rival = battle.Dummy(1.5f);
+            battle.RunUntil(() => rival.IsFade, 5);
+            return () => rival.Position;
+        },
+        ["the toad's hypnosis takes"] = battle =>
+        {
+            var rival = battle.Dummy(-0.5f, UnitType.Friendly);
+            battle.Enemy("BossToad", x: 0).Attack1(default);
+            return () => rival.HaveSpecialState(SpecialState.StateType.ChangeTeam);
+        },
         ["the soldier's blow lands"] = battle =>
         {
             var target = battle.Dummy(0);
@@ -74,7 +120,7 @@ public sealed class PausedBattleTests
     [MemberData(nameof(Cases))]
     public void NothingPutOffComesWhileTheBattleIsPaused(string what)
     {
-        using var battle = new TestBattle();
+        using var battle = new TestBattle(Setup);
         var probe = Starts[what](battle);
         var before = probe();
 

@@ -35,6 +35,7 @@ public sealed partial class Main
         DataManager.GetIdObject("");
         loading.SetProgress(RegistryBuilt);
         DefaultCard();
+        ResumeDecided();
         deckRestored = true;
         // Without it a pool is filled when its unit first appears, which suits a game that nobody watches.
         if (App.Setting("SkipPreload") is null)
@@ -131,10 +132,7 @@ public sealed partial class Main
         // Until the deck is restored, a saved run looks like the main menu.
         while (!deckRestored)
             yield return Wait.NextFrame;
-        if (IsMainMenu)
-            uiManager.ShowWindow<UIMainPageWindow>(UILayerType.None);
-        else
-            uiManager.ShowWindow<UIMapWindow>(UILayerType.None);
+        ShowResumedScreen();
         Log.Info("Ready to play");
     }
 }

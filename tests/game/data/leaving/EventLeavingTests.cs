@@ -11,15 +11,19 @@ public sealed class EventLeavingTests : EventScenario
         Meet($"steps: {{ AddItem: {{ order: {Corgi} }}, {Chained} }}");
         Choose();
         Game.Main.Save();
+        CutThePower();
+        Assert.Equal(1, Copies(Corgi));
+
         Game.Press("Take");
         AssertShows("Beehive_Story");
         Game.Main.Save();
-
         CutThePower();
-
         AssertShows("Beehive_Story");
         Assert.Equal((1, 100), (Copies(Corgi), Game.Main.Money));
+
         Choose();
+        CutThePower();
+        AssertShows("MoneyIncrease", 7);
         PlayToTheMap();
         Assert.Equal((1, 107, true), (Copies(Corgi), Game.Main.Money, NodePassed));
     }

@@ -36,20 +36,26 @@ public sealed class HomeLeavingTests : LeftGame
     {
         Start();
         Profile.SetReadTeaching(PlayerProfile.Teaching.Teaching_4);
-        Game.EnterVillageAsVeteran(levelsBeaten: 1);
-        Game.TapAndWait("CardSetting");
-        UICardItem[] pool =
-        [
-            .. UIManager.Window<UICardSettingWindow>().Content.SceneObject.GetAllInChildren<UICardItem>(),
-        ];
+        var pool = OpenEditor();
         foreach (var item in pool[..3])
             Game.Tap(item);
         Game.Tap(pool[1]);
         string[] packed = [pool[0].Card!.ID, pool[2].Card!.ID];
 
         CutThePower();
-
         Assert.Equal(packed, Game.Main.AvailableCard.Select(card => card.ID));
+        pool = OpenEditor();
+        Game.Tap(pool[3]);
+        CutThePower();
+
+        Assert.Equal([.. packed, pool[3].Card!.ID], Game.Main.AvailableCard.Select(card => card.ID));
+    }
+
+    private UICardItem[] OpenEditor()
+    {
+        Game.EnterVillageAsVeteran(levelsBeaten: 1);
+        Game.TapAndWait("CardSetting");
+        return [.. UIManager.Window<UICardSettingWindow>().Content.SceneObject.GetAllInChildren<UICardItem>()];
     }
 
     private (string Id, int Number)[] Deck() =>

@@ -35,8 +35,8 @@ public sealed partial class Main
         DataManager.GetIdObject("");
         loading.SetProgress(RegistryBuilt);
         DefaultCard();
-        ResumeDecided();
         deckRestored = true;
+        ResumeDecided();
         // Without it a pool is filled when its unit first appears, which suits a game that nobody watches.
         if (App.Setting("SkipPreload") is null)
             yield return Wait.For(Preload(loading.SetProgress));

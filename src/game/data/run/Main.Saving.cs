@@ -23,11 +23,12 @@ public sealed partial class Main
 
     /// <summary>
     /// Writes what the player keeps to the disk. While a step of the run is under way, the documents of the run (its
-    /// numbers, deck and map) stay as the last whole step left them, whichever screen asks; the rest is written.
+    /// numbers, deck and map) stay as the last whole step left them, whichever screen asks; the rest is written. So they
+    /// do during the start-up until the deck is restored, when a saved run still looks like the home page.
     /// </summary>
     public void Save()
     {
-        if (!InStep)
+        if (!InStep && deckRestored)
         {
             SaveWhole();
             return;

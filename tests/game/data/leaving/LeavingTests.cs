@@ -71,6 +71,25 @@ public sealed class LeavingTests : LeftGame
     }
 
     [Fact]
+    public void An_unlocked_achievement_and_a_card_left_behind_are_kept_at_once()
+    {
+        StartRun();
+        foreach (var name in new[] { "Dog", "Pig", "Thunder", "Shield", "Stop" })
+            Game.Main.AddPlayerTeam(TestGame.Card(name));
+        Game.Main.Save();
+        DataManager.GetSave<AchievementSave>().AddValue("Achievement_17");
+        CutThePower();
+        Assert.True(
+            DataManager.GetSave<AchievementSave>().TryGetValue("Achievement_17", out bool unlocked) && unlocked
+        );
+
+        var card = TestGame.Card("Thunder");
+        Assert.True(UIManager.Window<UICarryCardWindow>().Content.onToggle(card, use: true, out _));
+        CutThePower();
+        Assert.True(Game.Main.GetIgnoreCard(card.ID));
+    }
+
+    [Fact]
     public void A_retry_takes_the_defeat_back()
     {
         StartRun();

@@ -83,16 +83,19 @@ public sealed partial class UIReward : DataAccess, IWindowContent
         ExplainOnce();
     }
 
+    /// <summary>The card taken and what follows the reward, as the run's end, are saved together.</summary>
     public void ConfirmButton()
     {
-        if (m_SelectCard is not null)
+        main.AsOneStep(() =>
         {
-            main.AddPlayerTeam(m_SelectCard);
-            DataManager.GetSave<MapSave>().AddStateType(MapSave.StateType.GetRewards);
-        }
-        DataManager.GetSave<MapSave>().TakeReward();
-        main.Save();
-        window?.CallBack();
+            if (m_SelectCard is not null)
+            {
+                main.AddPlayerTeam(m_SelectCard);
+                DataManager.GetSave<MapSave>().AddStateType(MapSave.StateType.GetRewards);
+            }
+            DataManager.GetSave<MapSave>().TakeReward();
+            window?.CallBack();
+        });
         uiManager.HideWindow<UIRewardWindow>();
     }
 

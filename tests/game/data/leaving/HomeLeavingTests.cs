@@ -51,6 +51,18 @@ public sealed class HomeLeavingTests : LeftGame
         Assert.Equal([.. packed, pool[3].Card!.ID], Game.Main.AvailableCard.Select(card => card.ID));
     }
 
+    [Fact]
+    public void A_chosen_difficulty_stays_chosen()
+    {
+        Start();
+        Game.EnterVillageAsVeteran(levelsBeaten: 1);
+        Assert.True(Game.Main.SetDifficulty(DifficultyLevel.Difficult));
+
+        CutThePower();
+
+        Assert.Equal(DifficultyLevel.Difficult, Game.Main.Difficulty);
+    }
+
     private UICardItem[] OpenEditor()
     {
         Game.EnterVillageAsVeteran(levelsBeaten: 1);

@@ -21,7 +21,7 @@ public static class Encounters
     {
         var window = UIManager.Window<UIChanceWindow>();
         window.GetEventChance = () => DataManager.GetIdObject<EventChance>(id) ?? throw new ArgumentException(id);
-        window.m_NextLevel = passed;
+        (window.m_NextLevel, window.m_Chained) = (passed, null);
         UIManager.Instance.ShowWindow<UIChanceWindow>();
         game.Run(Arrival);
         return window.Content;

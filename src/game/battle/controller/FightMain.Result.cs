@@ -24,12 +24,15 @@ public sealed partial class FightMain
         m_Rc.Intrusion = m_Intrusion;
         m_Rc.Money = Event.Money;
         m_Rc.DesignatedReward = Event.GetDesignatedReward;
+        // The win, its node and the reward on offer are saved together, once the offer stands.
+        var run = m_Main as Main;
+        run?.BeginStep();
         mainI.UpdateMoney();
         m_Win?.Invoke(FriendlyHp, m_Rc.TotalMoney);
         m_Rc.GameOver = mainI.IsGameOver;
         OfferReward();
         RecordWin();
-        SaveRun();
+        run?.EndStep();
     }
 
     /// <summary>Gives the battle up, with no retry.</summary>
@@ -48,6 +51,12 @@ public sealed partial class FightMain
         UIManager.Window<UIFailWindow>().SetData(AcceptDefeat, haveChallengeAgain ? Retry : null);
         uiManager.ShowWindow<UIFailWindow>(UILayerType.Top);
         RecordBossTime();
+        // Decided once the screen says so: a run that is left here ends when the game starts again.
+        if (m_Main is Main lost)
+        {
+            DataManager.GetSave<MapSave>().Lose(lost.DifficultyMoney);
+            lost.SaveWholeStep();
+        }
     }
 
     /// <summary>
@@ -75,7 +84,7 @@ public sealed partial class FightMain
         uiManager.GetWindow<UIGameOptionsWindow>()?.Content.WithdrawQuestions();
     }
 
-    /// <summary>The map saves as soon as it hears of a win, which is before the win's achievements are counted.</summary>
+    /// <summary>Keeps an achievement that the battle has earned; the run is saved as it stood before the battle.</summary>
     internal void SaveRun() => (m_Main as Main)?.Save();
 
     private void OfferReward()
@@ -111,7 +120,11 @@ public sealed partial class FightMain
     private void Retry()
     {
         if (m_Main is Main run)
+        {
             run.TempMoney = run.Money;
+            DataManager.GetSave<MapSave>().TakeBackDefeat();
+            run.Save();
+        }
         var (battle, win, lose) = (Event, m_Win, m_Lose);
         OnHide(reStart: true);
         Init(battle, mainI, win, lose);

@@ -22,10 +22,7 @@ public sealed partial class ConnectionMap
         switch (m_Event)
         {
             case EventChance chance:
-                var window = UIManager.Window<UIChanceWindow>();
-                window.GetEventChance = () => chance;
-                window.m_NextLevel = NextLevel;
-                uiManager.ShowWindow<UIChanceWindow>();
+                OpenChance(chance);
                 break;
             case EventShop shop:
                 UIManager.Window<UIShopWindow>().SetData(shop);
@@ -38,12 +35,34 @@ public sealed partial class ConnectionMap
         }
     }
 
+    /// <summary>
+    /// The event is saved as under way, with the route that leads to it, so that a game left in it opens it again. A
+    /// chained event takes the node's place, so that it is the one that opens.
+    /// </summary>
+    private void OpenChance(EventChance chance)
+    {
+        var window = UIManager.Window<UIChanceWindow>();
+        window.GetEventChance = () => chance;
+        window.m_NextLevel = NextLevel;
+        window.m_Chained = next =>
+        {
+            m_Event = next;
+            m_UpdateMap?.Invoke();
+        };
+        if (SceneObject.GetInParents<ConnectionHub>() is { } hub)
+            DataManager.GetSave<MapSave>().OpenEvent(Array.IndexOf(hub.m_ConnectionMap, this));
+        m_UpdateMap?.Invoke();
+        main.Save();
+        uiManager.ShowWindow<UIChanceWindow>();
+    }
+
     /// <summary>The node's event is done.</summary>
     public void NextLevel()
     {
         SetInOutUnlock(InOutType.Leave, true);
         SetInOutUnlock(InOutType.Enter, false);
         Pass = true;
+        DataManager.GetSave<MapSave>().CloseEvent();
         if (m_Type == PointType.End)
             LeaveMap();
         else

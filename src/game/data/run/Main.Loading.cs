@@ -36,6 +36,7 @@ public sealed partial class Main
         loading.SetProgress(RegistryBuilt);
         DefaultCard();
         deckRestored = true;
+        ResumeDecided();
         // Without it a pool is filled when its unit first appears, which suits a game that nobody watches.
         if (App.Setting("SkipPreload") is null)
             yield return Wait.For(Preload(loading.SetProgress));
@@ -131,10 +132,7 @@ public sealed partial class Main
         // Until the deck is restored, a saved run looks like the main menu.
         while (!deckRestored)
             yield return Wait.NextFrame;
-        if (IsMainMenu)
-            uiManager.ShowWindow<UIMainPageWindow>(UILayerType.None);
-        else
-            uiManager.ShowWindow<UIMapWindow>(UILayerType.None);
+        ShowResumedScreen();
         Log.Info("Ready to play");
     }
 }

@@ -99,6 +99,10 @@ public sealed partial class Main
 
     public void MoneyAttackDeplete() => TempMoney -= m_MoneyAttackDeplete;
 
-    /// <summary>Pays into the bank, or out of it when the value is negative.</summary>
-    public void SetStorageScore(int value) => StorageScore += value;
+    /// <summary>Pays into the bank, or out of it when the value is negative, and saves it.</summary>
+    public void SetStorageScore(int value)
+    {
+        StorageScore += value;
+        Save();
+    }
 }

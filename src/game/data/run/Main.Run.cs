@@ -44,9 +44,13 @@ public sealed partial class Main
     public void ReStart() => ReStart(showWindow: true);
 
     /// <summary>Ends the run and banks its share of the money.</summary>
-    public void ReStart(bool showWindow)
+    public void ReStart(bool showWindow) => EndRun(DifficultyMoney, showWindow);
+
+    /// <summary>Ends the run, and any step of it that was under way, and banks the gold.</summary>
+    private void EndRun(int banked, bool showWindow)
     {
-        StorageScore += DifficultyMoney;
+        StorageScore += banked;
+        (m_StepsUnderWay, m_WholeAsked) = (0, false);
         InMainMenu();
         ForgetSavedRun();
         FullHP();

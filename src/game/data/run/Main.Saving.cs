@@ -2,20 +2,92 @@ namespace Ranvesh.Game.Data;
 
 public sealed partial class Main
 {
+    private static readonly DataManager.SaveType[] RunDocuments =
+    [
+        DataManager.SaveType.PlayerProfile,
+        DataManager.SaveType.CardSave,
+        DataManager.SaveType.MapSave,
+    ];
+
+    /// <summary>How many steps of the run are under way; see <see cref="BeginStep"/>.</summary>
+    private int m_StepsUnderWay;
+
+    /// <summary>Whether the step that is open stands whole once those inside it end.</summary>
+    private bool m_WholeAsked;
+
     private static PlayerProfile Profile => DataManager.GetSave<PlayerProfile>();
     private static AchievementSave Achievements => DataManager.GetSave<AchievementSave>();
 
-    /// <summary>Writes all six documents to the disk.</summary>
+    /// <summary>Whether a step of the run is under way, whose documents wait for it to be whole.</summary>
+    public bool InStep => m_StepsUnderWay > 0;
+
+    /// <summary>
+    /// Writes what the player keeps to the disk. While a step of the run is under way, the documents of the run (its
+    /// numbers, deck and map) stay as the last whole step left them, whichever screen asks; the rest is written. So they
+    /// do during the start-up until the deck is restored, when a saved run still looks like the home page.
+    /// </summary>
     public void Save()
     {
-        if (IsMainMenu)
-            ForgetSavedRun();
+        if (!InStep && deckRestored)
+        {
+            SaveWhole();
+            return;
+        }
+        foreach (
+            var type in Enum.GetValues<DataManager.SaveType>().Except([.. RunDocuments, DataManager.SaveType.Count])
+        )
+            DataManager.Save(type);
+        SaveFile.Flush();
+    }
+
+    /// <summary>
+    /// Opens a step that changes several things, or whose outcome waits for the player: until the last open step ends,
+    /// a save leaves the run's documents as they were.
+    /// </summary>
+    public void BeginStep() => m_StepsUnderWay++;
+
+    /// <summary>Ends a step; once none is open, or only one that stands whole, the run is saved whole.</summary>
+    public void EndStep()
+    {
+        m_StepsUnderWay = Math.Max(m_StepsUnderWay - 1, 0);
+        if (m_StepsUnderWay == 0 || (m_StepsUnderWay == 1 && m_WholeAsked))
+            SaveWhole();
         else
-            DataManager.GetSave<CardSave>().SetPlayerTeam(m_PlayerTeam, m_IgnoreID);
-        Profile.SetData(m_Hp, m_Money, m_StorageScore, (int)m_DifficultyLevel);
+            Save();
+    }
+
+    /// <summary>
+    /// The open step stands whole for now, as an event does between two of its parts: the run is saved with what is
+    /// staged, as if it were committed. Inside a further step, as a battle of the event is, that waits for its end.
+    /// </summary>
+    public void SaveWholeStep()
+    {
+        m_WholeAsked = true;
+        if (m_StepsUnderWay <= 1)
+            SaveWhole();
+    }
+
+    private void SaveWhole()
+    {
+        m_WholeAsked = false;
+        StoreRun(staged: InStep);
         for (DataManager.SaveType type = 0; type < DataManager.SaveType.Count; type++)
             DataManager.Save(type);
         SaveFile.Flush();
+    }
+
+    /// <summary>Runs the changes as one step, saved once they are all made.</summary>
+    public void AsOneStep(Action changes)
+    {
+        BeginStep();
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            EndStep();
+        }
     }
 
     /// <summary>Restores the saved numbers of the run and applies the settings.</summary>
@@ -35,28 +107,23 @@ public sealed partial class Main
         Achievements.DemoCheck();
     }
 
-    /// <summary>Restores the saved deck, which resumes its run, or else deals the starting deck; and the carry deck.</summary>
-    public void DefaultCard()
+    /// <param name="staged">Whether what a screen has staged counts as committed.</param>
+    private void StoreRun(bool staged)
     {
-        DataManager.GetSave<CardSave>().GetPlayerTeam(m_PlayerTeam, m_IgnoreID);
-        if (m_PlayerTeam.Count > 0)
+        var deck = DataManager.GetSave<CardSave>();
+        if (IsMainMenu)
         {
-            InStartTheGame();
+            deck.SetHomeTeam(m_PlayerTeam);
+            DataManager.GetSave<MapSave>().Clear();
         }
         else
-        {
-            m_PlayerTeam.AddRange(defaultDataObject.DefaultUnit);
-            m_PlayerTeam.AddRange(defaultDataObject.DefaultEffect);
-        }
-
-        if (m_AvailableCard.Count > 0)
-            return;
-        var lastDeck = TempList.Acquire();
-        UseLastDeck(lastDeck);
-        m_AvailableCard.AddRange(lastDeck.OfType<BaseCardInterface>());
-        TempList.Release(lastDeck);
+            deck.SetPlayerTeam(m_PlayerTeam, m_IgnoreID);
+        var (hp, money) = staged ? (TempHp, Math.Max(TempMoney, 0)) : (m_Hp, m_Money);
+        Profile.SetData(hp, money, m_StorageScore, (int)m_DifficultyLevel);
+        SetLastDeck();
     }
 
+    /// <summary>A run that ends starts the next from the starting deck.</summary>
     private static void ForgetSavedRun()
     {
         DataManager.GetSave<CardSave>().Clear();

@@ -29,12 +29,13 @@ public sealed partial class Main : DataAccess, MainI
     public bool IsGameOver => m_GameStatus == GameStatusType.GameOver;
     public DifficultyLevel Difficulty => m_DifficultyLevel;
 
-    /// <summary>False when there is no such difficulty or it is the current one.</summary>
+    /// <summary>False when there is no such difficulty or it is the current one. The choice is saved.</summary>
     public bool SetDifficulty(DifficultyLevel level)
     {
         if (!Enum.IsDefined(level) || level == m_DifficultyLevel)
             return false;
         m_DifficultyLevel = level;
+        Save();
         return true;
     }
 

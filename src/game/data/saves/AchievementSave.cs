@@ -44,6 +44,7 @@ public sealed class AchievementSave : Save
         entry.Unlock = m_HaveNewUnlock = true;
         UIGetAchievementWindow.ShowAchievement(id);
         Grant(achievement);
+        Scene.Find<Main>()?.Save();
     }
 
     public void AddValue(string id) => SetValue(id, GetValue(id) + 1);

@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Data;
 
 /// <summary>Where the run stands: its level, its map and the state of each node.</summary>
-public sealed class MapSave : Save
+public sealed partial class MapSave : Save
 {
     private bool m_HaveData;
     private string m_UseMap = "";
@@ -85,6 +85,7 @@ public sealed class MapSave : Save
         (m_HaveData, m_MapLevel, m_StateType) = (false, 0, StateType.None);
         m_UseMap = m_SecretMap = "";
         m_Datas.Clear();
+        ClearPending();
     }
 
     /// <summary>The stored state of one node.</summary>

@@ -42,8 +42,6 @@ public sealed partial class UIBank
             YesModalViewWindow.ShowPopup(Localisation.Get("InsufficientGold"), yes: null);
             return;
         }
-        main.SetStorageScore(-m_ConsumeMoney);
-        UpdateStorageScore(CurrentBalance);
         StartMachine(isAD: false);
     }
 
@@ -70,24 +68,40 @@ public sealed partial class UIBank
         Videos.ShowError(code);
     }
 
+    /// <summary>The draw is paid, rolled and given at once, and saved whole; the machine then shows what it gave.</summary>
     private void StartMachine(bool isAD)
     {
         m_InAnimation = true;
+        var card = Draw(isAD);
+        var known = card?.Unlock == true;
+        if (!isAD)
+            main.StorageScore -= m_ConsumeMoney;
         m_Save.GashaponCount += isAD ? -m_UseLimit : 1;
+        if (card is not null)
+            Award(card);
+        main.Save();
+        UpdateStorageScore(CurrentBalance);
         UpdateADTips();
         PlaySound("Item Purchase (2)");
-        m_UIAnimation.PlayAnimationClip(isAD ? "UIBank_Gacha_2" : "UIBank_Gacha", () => Draw(isAD));
+        m_UIAnimation.PlayAnimationClip(
+            isAD ? "UIBank_Gacha_2" : "UIBank_Gacha",
+            () =>
+            {
+                if (card is not null)
+                    Show(card, known);
+                m_InAnimation = false;
+            }
+        );
     }
 
-    private void Draw(bool isAD)
+    private BaseCardInterface? Draw(bool isAD)
     {
         var picker = RandomMachine.Acquire();
         foreach (var (candidate, weight) in Candidates(isAD))
             picker.Add(candidate, weight);
-        if (picker.Get(1, RandomMachine.Type.Normal) is [BaseCardInterface card])
-            Award(card);
+        var card = picker.Get(1, RandomMachine.Type.Normal) is [BaseCardInterface drawn] ? drawn : null;
         RandomMachine.Release(picker);
-        m_InAnimation = false;
+        return card;
     }
 
     private IEnumerable<(BaseCardInterface Card, int Weight)> Candidates(bool isAD)
@@ -102,15 +116,17 @@ public sealed partial class UIBank
 
     private void Award(BaseCardInterface card)
     {
-        m_Reward[(int)(card.Unlock ? RewardType.Old : RewardType.New)].Show(card);
         if (card.Unlock)
             main.AddPlayerTeam(card);
         else
-        {
             m_Save.AddUnlockCard(card.ID);
+    }
+
+    private void Show(BaseCardInterface card, bool known)
+    {
+        m_Reward[(int)(known ? RewardType.Old : RewardType.New)].Show(card);
+        if (!known)
             Reveal(card);
-        }
-        main.Save();
         PlaySound("Special & Powerup (13)");
     }
 }

@@ -97,10 +97,13 @@ public sealed partial class UIBank : DataAccess, IWindowContent
 
     private void Welcome()
     {
-        main.SetStorageScore(WelcomeGold);
-        m_Save.SetReadTeaching(PlayerProfile.Teaching.Teaching_3);
+        // The welcome gold and its having been given are saved together.
+        main.AsOneStep(() =>
+        {
+            main.SetStorageScore(WelcomeGold);
+            m_Save.SetReadTeaching(PlayerProfile.Teaching.Teaching_3);
+        });
         timerManager.AddConditionEvent(() => !m_UIAnimation.IsPlaying() && !m_InAnimation, () => ShowTip(0));
-        main.Save();
     }
 
     /// <summary>The display of a drawn card, which stays until its button is tapped.</summary>

@@ -50,6 +50,7 @@ public sealed class UICarryCard : DataAccess, IWindowContent
         if (!main.SetIgnoreCard(card, use, out narrative))
             return false;
         UpdateText(main.CurrentlyCarryingCard);
+        main.Save();
         return true;
     }
 

@@ -16,6 +16,9 @@ public sealed partial class UIChance
         window?.GetEventChance = () => next;
         AfterAnyBattle(() =>
         {
+            Chain(next);
+            if (main.IsMainMenu)
+                return;
             OnShow(next);
             NextAction(co, setNextLevel: false);
         });
@@ -39,7 +42,8 @@ public sealed partial class UIChance
             main.FullHP();
             UIManager.Window<UIMapWindow>().ReLoad();
             uiManager.Dismiss<UIChanceWindow>();
-            main.Save();
+            DataManager.GetSave<MapSave>().CloseEvent();
+            EndChoice();
             return;
         }
         UIManager.Window<UIRewardWindow>().SetData(new RewardContent { GameOver = true }, CompleteRun);

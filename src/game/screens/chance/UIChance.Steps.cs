@@ -9,6 +9,9 @@ public sealed partial class UIChance
     /// <summary>The pending steps. The first one is running.</summary>
     private List<ChanceOrder> m_ChanceOrder = [];
 
+    /// <summary>How many steps of a replayed outcome were done before the game was left.</summary>
+    private int m_SkipSteps;
+
     /// <summary>The steps that already have a timer event waiting for their turn.</summary>
     private readonly List<ChanceOrder> m_HaveChanceOrder = [];
     private readonly List<int> m_EventId = [];
@@ -25,6 +28,24 @@ public sealed partial class UIChance
         if (FightMain.HaveFightMain)
             return;
         var outcome = cc.ViceChance >= 1 && cc.ViceChance >= Rng.Range(0, Percent) ? OrderClass.Vice : OrderClass.Main;
+        if (m_EventChance is not null)
+            BeginChoice(m_EventChance.CC.IndexOf(cc), outcome, done: 0);
+        Choose(cc, outcome);
+    }
+
+    /// <summary>Goes on with the outcome of an option whose roll was saved, after the steps that were done.</summary>
+    public void Replay(int option, bool vice, int done)
+    {
+        if (m_EventChance?.CC.ElementAtOrDefault(option) is not { } cc)
+            return;
+        var outcome = vice ? OrderClass.Vice : OrderClass.Main;
+        m_SkipSteps = done;
+        BeginChoice(option, outcome, done);
+        Choose(cc, outcome);
+    }
+
+    private void Choose(ChanceContent cc, OrderClass outcome)
+    {
         if (!cc.IsNone(outcome))
             Schedule(cc, outcome);
         else if (outcome == OrderClass.Vice || cc.NoneMessage.Length == 0)
@@ -39,7 +60,10 @@ public sealed partial class UIChance
         m_ChanceOrder.Remove(co);
         var more = m_ChanceOrder.Count > 0;
         if (setNextLevel && more)
+        {
+            SaveDoneStep();
             UpdateValue();
+        }
         else if (setNextLevel)
             Exit();
         return more;
@@ -64,6 +88,12 @@ public sealed partial class UIChance
             .Where(type => type != ChanceType.CheckItem && cc.Check(outcome, type))
             .Select(type => MakeStep(cc, outcome, type));
         m_ChanceOrder = [.. m_ChanceOrder.Concat(added).OrderBy(step => step.Order)];
+        SkipDone();
+        if (m_ChanceOrder.Count == 0)
+        {
+            Exit();
+            return;
+        }
         foreach (var step in m_ChanceOrder.Except(m_HaveChanceOrder).ToList())
         {
             When(() => CheckIndex(step), step.Action);

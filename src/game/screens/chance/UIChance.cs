@@ -36,6 +36,9 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         set => m_UILabel[2].Text = value;
     }
 
+    /// <summary>The event on screen.</summary>
+    public EventChance? Event => m_EventChance;
+
     /// <summary>The options on screen, from the top.</summary>
     public IReadOnlyList<ChanceButton> Buttons => m_Buttons;
 
@@ -107,7 +110,7 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         PassNode();
         Commit();
         // The map has saved already, but without what the event changed.
-        main.Save();
+        EndChoice();
         uiManager.Dismiss<UIChanceWindow>();
     }
 
@@ -115,6 +118,7 @@ public sealed partial class UIChance : DataAccess, IWindowContent
     public void Abandon()
     {
         Clear();
+        m_Choosing = false;
         uiManager.Dismiss<UIChanceWindow>();
     }
 

@@ -11,6 +11,9 @@ public sealed class UIChanceWindow : UIWindow<UIChance>
     /// <summary>Runs once, when the event is over.</summary>
     public Action? m_NextLevel { get; set; }
 
+    /// <summary>Told of the event that follows on from the one shown, which takes its place.</summary>
+    public Action<EventChance>? m_Chained { get; set; }
+
     public bool HaveOrder(ChanceContent.ChanceType type) => Content.HaveOrder(type);
 
     protected override void onInitialize()

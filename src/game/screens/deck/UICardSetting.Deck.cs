@@ -44,6 +44,7 @@ public sealed partial class UICardSetting
         ArrangeDeck(Pivot.Right);
         MainData.AvailableCard.Add(card);
         MainData.Cost += card.OccupiedEnergy;
+        MainData.Save();
         return true;
     }
 
@@ -54,6 +55,7 @@ public sealed partial class UICardSetting
         m_TempID.Remove(card.ID);
         MainData.AvailableCard.Remove(card);
         MainData.Cost -= card.OccupiedEnergy;
+        MainData.Save();
         CheckDropItem();
         Discard(item);
         if (!DeckScrolls)

@@ -26,12 +26,15 @@ public sealed partial class UIGift
             Tell(Localisation.Get("Gift_108"));
             return;
         }
-        if (pack == PlayerProfile.EnableType.HeroPack_1)
-            GrantHeroPack(heading + packName);
-        else if (pack == PlayerProfile.EnableType.MoneyPack_1)
-            GrantGoldPack(heading + Localisation.Get("MoneyGift"));
-        Profile.SetEnable(pack);
-        main.Save();
+        // The pack and its being redeemed are saved together.
+        main.AsOneStep(() =>
+        {
+            if (pack == PlayerProfile.EnableType.HeroPack_1)
+                GrantHeroPack(heading + packName);
+            else if (pack == PlayerProfile.EnableType.MoneyPack_1)
+                GrantGoldPack(heading + Localisation.Get("MoneyGift"));
+            Profile.SetEnable(pack);
+        });
     }
 
     private void GrantHeroPack(string heading)

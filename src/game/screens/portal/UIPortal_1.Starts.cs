@@ -35,6 +35,8 @@ public sealed partial class UIPortal_1
     {
         UIBlockWindow.Switch(true);
         choice.Content.HideChoices();
+        // The cards dealt, the fee, the levels passed and the new run are saved together.
+        main.BeginStep();
         var cards = DrawCards(level, count);
         var flying = cards.Count;
         foreach (var (index, card) in cards.Index())
@@ -57,6 +59,7 @@ public sealed partial class UIPortal_1
             SetLevel(level);
             uiManager.ClearWindowsByLayer(UILayerType.Medium);
             main.EnterTheMap();
+            main.EndStep();
         }
     }
 
@@ -94,12 +97,14 @@ public sealed partial class UIPortal_1
     {
         var browser = UIManager.Window<UICardBrowseWindow>();
         browser.m_MaxCount = count;
+        // As a random start is, the fee, the levels passed and the new run are saved together.
         browser.m_Confirm = () =>
-        {
-            SetLevel(level);
-            uiManager.HideWindow<UICardBrowseWindow>();
-            main.EnterTheMap();
-        };
+            main.AsOneStep(() =>
+            {
+                SetLevel(level);
+                uiManager.HideWindow<UICardBrowseWindow>();
+                main.EnterTheMap();
+            });
         uiManager.ShowWindow<UICardBrowseWindow>(UILayerType.Default);
         uiManager.ClearWindowsByLayer(UILayerType.Medium);
     }

@@ -64,7 +64,8 @@ public sealed partial class UIReward : DataAccess, IWindowContent
         ClearTime = UIFight.ClockText(rc.ClearTime);
         Intrusion = $"{rc.Intrusion}";
         Money = bonus == 0 ? $"{rc.Money}" : $"{rc.Money} + {bonus}";
-        m_Button[1].SceneObject.SetActive(rc.GameOver);
+        var stored = DataManager.GetSave<MapSave>().Reward;
+        m_Button[1].SceneObject.SetActive(rc.GameOver && stored?.Paid != true);
         ButtonGrid.Reposition();
         m_ExtraItemObj.SetActive(!rc.GameOver && rc.ExtraItem is not null);
         m_TypeOfReward[0].SetActive(!rc.GameOver);
@@ -72,26 +73,38 @@ public sealed partial class UIReward : DataAccess, IWindowContent
         if (rc.GameOver)
         {
             CumulativeMoney = $"{main.DifficultyMoney}";
+            Keep(rc, stored, []);
             return;
         }
-        Offer(DrawCandidates(rc.DesignatedReward));
+        var offered = DrawCandidates(rc.DesignatedReward);
+        Offer(offered);
+        Keep(rc, stored, offered);
         m_ExtraItem.SetData(rc.ExtraItem);
         ExplainOnce();
     }
 
+    /// <summary>The card taken and what follows the reward, as the run's end, are saved together.</summary>
     public void ConfirmButton()
     {
-        if (m_SelectCard is not null)
+        main.AsOneStep(() =>
         {
-            main.AddPlayerTeam(m_SelectCard);
-            DataManager.GetSave<MapSave>().AddStateType(MapSave.StateType.GetRewards);
-            main.Save();
-        }
-        window?.CallBack();
+            if (m_SelectCard is not null)
+            {
+                main.AddPlayerTeam(m_SelectCard);
+                DataManager.GetSave<MapSave>().AddStateType(MapSave.StateType.GetRewards);
+            }
+            DataManager.GetSave<MapSave>().TakeReward();
+            window?.CallBack();
+        });
         uiManager.HideWindow<UIRewardWindow>();
     }
 
-    public void WatchAD() => Videos.WatchReward(() => Videos.PayOut(main.DifficultyMoney, ConfirmButton));
+    public void WatchAD() =>
+        Videos.WatchReward(() =>
+        {
+            DataManager.GetSave<MapSave>().Reward?.Paid = true;
+            Videos.PayOut(main.DifficultyMoney, ConfirmButton);
+        });
 
     public void OnHide()
     {

@@ -17,6 +17,23 @@ public sealed class UIRewardWindow : UIWindow<UIReward>
 
     public void CallBack() => Callbacks.RunOnce(ref m_CallBack);
 
+    /// <summary>Offers again a reward that was left on screen, with its battle's figures; then runs the callback.</summary>
+    public static void OfferAgain(MapSave.StoredReward stored, Action? then)
+    {
+        var rc = new RewardContent
+        {
+            GameOver = stored.GameOver,
+            ClearTime = TimeSpan.FromSeconds(stored.ClearSeconds),
+            Intrusion = stored.Intrusion,
+            Money = stored.Money,
+            Steal = stored.Steal,
+            // The cards that were drawn are the only ones on offer again.
+            DesignatedReward = stored.GameOver ? null : stored.Cards,
+        };
+        UIManager.Window<UIRewardWindow>().SetData(rc, then);
+        UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
+    }
+
     protected override void onInitialize()
     {
         base.onInitialize();

@@ -45,7 +45,10 @@ public sealed class ChanceBattleTests : EventScenario
         WinBattle();
 
         QuitAndResume();
-        Assert.Equal((true, 1), (NodePassed, Copies(Corgi)));
+        Game.Run(2);
+        Assert.True(Game.IsShowing<UIRewardWindow>());
+        PlayToTheMap();
+        Assert.Equal((true, 1, false), (NodePassed, Copies(Corgi), Game.IsShowing<UIChanceWindow>()));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public partial class UICardContentBase : DataAccess
     }
 
     private static string Description(BaseCardInterface card) =>
-        card.Consume > 0 ? $"{card.Info}\n[FF0000]*{LocalizationUtils.Format("UseCards", card.Consume)}[-]" : card.Info;
+        card.Consume > 0 ? $"{card.Info}\n[FF0000]{LocalizationUtils.Format("UseCards", card.Consume)}[-]" : card.Info;
 
     protected void ShowMarks(BaseCardInterface? card)
     {

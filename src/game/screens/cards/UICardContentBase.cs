@@ -73,6 +73,7 @@ public partial class UICardContentBase : DataAccess
         SetStringValue(StringType.RoleDetails, card is Unit ? card.Details : "");
         ShowIcon(card?.Icon);
         ShowStats(card);
+        ShareColumn(card);
     }
 
     public virtual int PriceChanges(int price) => price;

@@ -169,6 +169,35 @@ public sealed class MapTests
         }
     }
 
+    /// <summary>The swamp and the ruins share a level and its waves, but each map's battles are fought in its own land.</summary>
+    [Fact]
+    public void The_swamp_s_battles_are_fought_in_the_swamp_and_not_before_the_ruins()
+    {
+        using var game = new TestGame();
+        string FarOf(string map) =>
+            Resources
+                .Require<Template>($"Connection/{map}")
+                .Instantiate(active: false)
+                .Require<ConnectionHub>()
+                .m_ConnectionMap.SelectMany(node => node.Candidates)
+                .Select(each => DataManager.GetIdObject<EventBase>(each.m_EventId))
+                .OfType<EventBattle>()
+                .Where(battle => battle.ScenesName != "Primitive")
+                .Select(battle =>
+                    Resources
+                        .Require<Template>($"Scenes/{battle.ScenesName}")
+                        .Instantiate(active: false)
+                        .Transform.Find("Far")!
+                        .SceneObject.Require<Sprite>()
+                        .Drawing?.Name
+                    ?? ""
+                )
+                .Distinct()
+                .Single();
+
+        Assert.Equal(("SwampFar", "JungleFar"), (FarOf("Swamp"), FarOf("Ruins")));
+    }
+
     /// <summary>The title, the figures and the button above the map stay over it wherever it is scrolled.</summary>
     [Theory]
     [MemberData(nameof(Maps))]

@@ -59,9 +59,7 @@ public sealed partial class UIFight
     }
 
     private string DescribeMoneyAttack() =>
-        m_MoneyAttackCount == 0
-            ? $"{LocalizationUtils.Format("MoneyAttack_Short", Main.m_MoneyAttackDeplete)}\n{MoneyAttackInfo}"
-            : MoneyAttackInfo;
+        m_MoneyAttackCount == 0 ? $"{Localisation.Get("MoneyAttack_Short")}\n{MoneyAttackInfo}" : MoneyAttackInfo;
 
     private static string MoneyAttackInfo => LocalizationUtils.Format("MoneyAttack_Info", Main.m_MoneyAttackDeplete);
 

@@ -65,12 +65,12 @@ public sealed class HudTests
 
         // With too little gold a tap is heard and says why at once, and the next press anywhere puts that away.
         battle.Tap("MoneyAttack");
-        Assert.Contains(battle.VisibleTexts(), text => text.StartsWith("Not enough gold"));
+        Assert.Contains(battle.VisibleTexts(), text => text.StartsWith("Too little gold"));
         Assert.True(AudioManager.Instance.IsPlaying("notice"));
         Assert.Equal(5, battle.Main.TempMoney);
         battle.Tap("Pause");
         battle.Tap("Pause");
-        Assert.DoesNotContain(battle.VisibleTexts(), text => text.StartsWith("Not enough gold"));
+        Assert.DoesNotContain(battle.VisibleTexts(), text => text.StartsWith("Too little gold"));
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class TextLayoutTests
     [InlineData("at 40% a", "at 40%", "at|40% a")]
     [InlineData("1 2", "1", "1|2")]
     [InlineData("in the road (a ring", "in the road (a", "in the road|(a ring")]
-    [InlineData("take a bow", "take a", "take|a bow")]
+    [InlineData("Traveller's Gourd", "Traveller's", "Traveller's|Gourd")]
     public void KeepsAFigureOrALoneLetterWithTheWordAfterIt(string text, string room, string lines)
     {
         var layout = new TextLayout(text, new TextStyle(FontSize, MaxWidth: WidthOf(room)));

@@ -43,7 +43,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 
     /// <summary>
     /// A figure keeps to the word after it, so that "3 s." or "20 gold" never loses its unit to the next line, and so
-    /// does a word of one letter, so that no line ends on "a" or "(a".
+    /// does a bracket's first word of one letter, so that no line ends on "(a".
     /// </summary>
     private static bool CanBreakBefore(Letter[] letters, int index)
     {
@@ -54,10 +54,15 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
             );
     }
 
+    /// <summary>A letter that stands alone just inside an opening bracket or quote, as in "(a", where a line must not end.</summary>
     private static bool IsLoneLetter(Letter[] letters, int index) =>
-        Rune.IsLetter(letters[index].Rune)
-        && !IsWrittenWithoutSpaces(letters[index])
-        && (index == 0 || !Rune.IsLetterOrDigit(letters[index - 1].Rune));
+        index > 0 && Rune.IsLetter(letters[index].Rune) && Opens(letters[index - 1].Rune);
+
+    private static bool Opens(Rune rune) =>
+        rune.Value == '"'
+        || Rune.GetUnicodeCategory(rune)
+            is System.Globalization.UnicodeCategory.OpenPunctuation
+                or System.Globalization.UnicodeCategory.InitialQuotePunctuation;
 
     private static bool EndsFigure(Letter letter) => Rune.IsDigit(letter.Rune) || letter.Rune.Value == '%';
 

@@ -6,7 +6,7 @@ namespace Ranvesh.Tools;
 /// <summary>The lines of the two tutorial battles, by the numbers of their texts.</summary>
 public static class TutorialLines
 {
-    public const int Hold = 9;
+    public const int Hold = 8;
     public const int Bin = 21;
     public const int Combination = 27;
     public const int MoneyAttack = 32;

@@ -17,6 +17,7 @@ public sealed class CollectionSheet : ISheet
                 .SetValue(goal.IDName, goal.IsMetBy(goal.Value) ? goal.Value : goal.Value - 1);
         game.RunUntil(() => !game.IsShowing<UIGetAchievementWindow>(), 300);
         Visit(output, game, "full", "Units");
+        Visit(output, game, "teams", "Teams");
     }
 
     private static void Visit(SheetWriter output, TestGame game, string state, string tab)

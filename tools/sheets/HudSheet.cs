@@ -5,7 +5,14 @@ public sealed class HudSheet : ISheet
 {
     public void Write(SheetWriter output)
     {
-        foreach (var (name, bossBattle) in new[] { ("boss", "Boss_Rabbit_1"), ("lodge", "Boss_Deer_Room") })
+        foreach (
+            var (name, bossBattle) in new[]
+            {
+                ("boss", "Boss_Rabbit_1"),
+                ("moon", "Boss_Rabbit_2"),
+                ("lodge", "Boss_Deer_Room"),
+            }
+        )
         {
             using var boss = new TestBattle(new BattleSetup { Event = bossBattle, SkipOpening = false });
             boss.Run(1);

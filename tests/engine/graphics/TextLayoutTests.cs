@@ -48,7 +48,9 @@ public sealed class TextLayoutTests
     [InlineData("a shield of 5 for 10 s.", "a shield of 5 for 10", "a shield of 5 for|10 s.")]
     [InlineData("at 40% a", "at 40%", "at|40% a")]
     [InlineData("1 2", "1", "1|2")]
-    public void KeepsAFigureWithTheWordAfterIt(string text, string room, string lines)
+    [InlineData("in the road (a ring", "in the road (a", "in the road|(a ring")]
+    [InlineData("Traveller's Gourd", "Traveller's", "Traveller's|Gourd")]
+    public void KeepsAFigureOrALoneLetterWithTheWordAfterIt(string text, string room, string lines)
     {
         var layout = new TextLayout(text, new TextStyle(FontSize, MaxWidth: WidthOf(room)));
 

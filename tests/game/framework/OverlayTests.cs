@@ -60,6 +60,24 @@ public sealed class OverlayTests() : FrameworkTest(Fixtures)
         );
     }
 
+    [Fact]
+    public void AToastAndThoseWaitingBehindItGiveWayToAPressWhichStillGoesThrough()
+    {
+        Host.Expect("Can't find achievement file");
+        var button = Host.Spawn("Test/Button", UIManager.Instance.Parent);
+        button.Require<Button>().Clicked = Note("click");
+        UIGetAchievementWindow.ShowAchievement("A");
+        UIGetAchievementWindow.ShowAchievement("B");
+        var window = UIManager.Window<UIGetAchievementWindow>();
+        Host.Run(1);
+
+        Host.Tap("Button");
+        Host.Run(0.5f);
+
+        Assert.False(window.Visible);
+        Assert.Equal(["click"], Diary);
+    }
+
     [Theory]
     [InlineData(0.2f, false)]
     [InlineData(0.6f, true)]

@@ -44,6 +44,24 @@ public sealed class CarryCardTests
         Assert.Equal(cards.Length, battle.Main.CurrentlyCarryingCard);
     }
 
+    [Fact]
+    public void Holding_a_card_reads_it_and_leaves_its_tick_alone()
+    {
+        using var battle = Open("Dog", "Alpaca", "Cat", "Owl", "Seal");
+        var cat = Panel(battle, "Cat");
+
+        battle.HoldAt(battle.PointOn(cat), 1);
+        Assert.True(UIInformationWindow.IsShow);
+        Assert.Contains(TestGame.Card("Cat").Details, string.Join('\n', battle.VisibleTexts()));
+        battle.Release();
+        battle.Run(1);
+
+        Assert.False(UIInformationWindow.IsShow);
+        Assert.True(IsTicked(battle, "Cat"));
+        Tap(battle, "Cat");
+        Assert.False(IsTicked(battle, "Cat"));
+    }
+
     private static TestBattle Open(params string[] deck)
     {
         var battle = new TestBattle(

@@ -75,6 +75,32 @@ public sealed class CollectionBookTests
         Assert.Contains(stranger, Listed);
     }
 
+    [Fact]
+    public void A_team_names_its_members_and_each_member_whom_it_teams_up_with_in_a_panel_that_holds_it()
+    {
+        using var game = Open();
+        game.TapAndWait("Row1/Cell1");
+        var units = DataManager.GetUnitObject();
+        var panel = UIManager
+            .Window<UIIllustrationWindow>()
+            .Content.SceneObject.GetAllInChildren<IllustrationCardContent>()
+            .First(each => each.SceneObject.IsActive);
+        var details = panel.GetUILabel(UICardContentBase.StringType.RoleDetails)!;
+        foreach (var (team, members) in units.TeamDataDic)
+        foreach (var id in members.Prepend(team))
+        {
+            var card = TestGame.Card(DataManager.GetIdObject<Unit>(id)!.IDName);
+            DataManager.GetSave<IllustrationSave>().Add(id);
+            panel.SetData(card);
+            game.Run(0.1f);
+
+            var named = id == team ? members : [.. members.Where(member => member != id).Append(team)];
+            Assert.All(named, other => Assert.Contains(DataManager.GetIdObject<Unit>(other)!.Name, details.Text));
+            Assert.False(Layouts.Shrank(details), $"{card.Name}'s details shrink to fit");
+            Assert.Empty(game.AuditLayout());
+        }
+    }
+
     private static IEnumerable<string?> Shown() =>
         UIManager
             .Window<UIIllustrationWindow>()

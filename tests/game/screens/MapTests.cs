@@ -169,6 +169,68 @@ public sealed class MapTests
         }
     }
 
+    /// <summary>The swamp and the ruins share a level and its waves, but each map's battles are fought in its own land.</summary>
+    [Fact]
+    public void The_swamp_s_battles_are_fought_in_the_swamp_and_not_before_the_ruins()
+    {
+        using var game = new TestGame();
+        string FarOf(string map) =>
+            Resources
+                .Require<Template>($"Connection/{map}")
+                .Instantiate(active: false)
+                .Require<ConnectionHub>()
+                .m_ConnectionMap.SelectMany(node => node.Candidates)
+                .Select(each => DataManager.GetIdObject<EventBase>(each.m_EventId))
+                .OfType<EventBattle>()
+                .Where(battle => battle.ScenesName != "Primitive")
+                .Select(battle =>
+                    Resources
+                        .Require<Template>($"Scenes/{battle.ScenesName}")
+                        .Instantiate(active: false)
+                        .Transform.Find("Far")!
+                        .SceneObject.Require<Sprite>()
+                        .Drawing?.Name
+                    ?? ""
+                )
+                .Distinct()
+                .Single();
+
+        Assert.Equal(("SwampFar", "JungleFar"), (FarOf("Swamp"), FarOf("Ruins")));
+    }
+
+    /// <summary>The title, the figures and the button above the map stay over it wherever it is scrolled.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Nothing_of_a_map_covers_the_bar_above_it(string name)
+    {
+        using var game = new TestGame();
+        game.OpenMap(name);
+        var view = Journey.MapScreen.Transform.Find("View")!.SceneObject.Require<ScrollView>();
+        var bar = Journey.MapScreen.Transform.Find("Bar")!;
+        List<string> findings = [];
+        foreach (var shape in Layouts.WindowShapes)
+        {
+            game.Runtime.ScreenSize = shape;
+            game.Run(0.5f);
+            var (top, bottom) = (view.ContentBounds.Max.Y, view.ContentBounds.Min.Y);
+            for (var offset = -top; offset <= -bottom; offset += 40)
+            {
+                view.JumpTo(new Vector2(view.Offset.X, offset));
+                game.Step();
+                var shown = game.VisibleWidgets();
+                var barParts = shown.Index().Where(each => each.Item.Transform.IsWithin(bar)).ToList();
+                foreach (
+                    var (index, widget) in shown.Index().Where(each => each.Item.Transform.IsWithin(view.Transform))
+                )
+                    if (barParts.Find(part => part.Index < index && Overlaps(part.Item, widget)) is { Item: { } under })
+                        findings.Add($"{shape}: {widget.SceneObject} over {under.SceneObject}");
+            }
+        }
+        Assert.True(findings.Count == 0, string.Join('\n', findings.Distinct().Take(20)));
+
+        static bool Overlaps(Widget a, Widget b) => !a.WorldRect.Intersect(b.WorldRect).IsEmpty;
+    }
+
     /// <summary>Shops and camps are services, met again by design; any other event may come once on a way through a map.</summary>
     [Theory]
     [MemberData(nameof(Maps))]

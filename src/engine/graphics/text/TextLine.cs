@@ -23,7 +23,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
         for (; end < letters.Length && !letters[end].IsLineEnd; end++)
         {
             var letter = letters[end];
-            if (end > start && CanBreakBetween(letters[end - 1], letter))
+            if (end > start && CanBreakBefore(letters, end))
                 wholeWords = new TextLine(start, end, width, false);
             if (end > start && width + letter.Glyph.Advance > maxWidth)
             {
@@ -41,9 +41,28 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
         return new TextLine(start, end, width, false);
     }
 
-    /// <summary>A figure keeps to the word after it, so that "3 s." or "20 gold" never loses its unit to the next line.</summary>
-    private static bool CanBreakBetween(Letter before, Letter after) =>
-        !before.IsSpace && (after.IsSpace ? !EndsFigure(before) : IsWrittenWithoutSpaces(after));
+    /// <summary>
+    /// A figure keeps to the word after it, so that "3 s." or "20 gold" never loses its unit to the next line, and so
+    /// does a bracket's first word of one letter, so that no line ends on "(a".
+    /// </summary>
+    private static bool CanBreakBefore(Letter[] letters, int index)
+    {
+        var (before, after) = (letters[index - 1], letters[index]);
+        return !before.IsSpace
+            && (
+                after.IsSpace ? !EndsFigure(before) && !IsLoneLetter(letters, index - 1) : IsWrittenWithoutSpaces(after)
+            );
+    }
+
+    /// <summary>A letter that stands alone just inside an opening bracket or quote, as in "(a", where a line must not end.</summary>
+    private static bool IsLoneLetter(Letter[] letters, int index) =>
+        index > 0 && Rune.IsLetter(letters[index].Rune) && Opens(letters[index - 1].Rune);
+
+    private static bool Opens(Rune rune) =>
+        rune.Value == '"'
+        || Rune.GetUnicodeCategory(rune)
+            is System.Globalization.UnicodeCategory.OpenPunctuation
+                or System.Globalization.UnicodeCategory.InitialQuotePunctuation;
 
     private static bool EndsFigure(Letter letter) => Rune.IsDigit(letter.Rune) || letter.Rune.Value == '%';
 

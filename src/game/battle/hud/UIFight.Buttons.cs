@@ -5,6 +5,7 @@ public sealed partial class UIFight
     private const float TooltipDelay = 0.3f;
     private const float PressedDrop = 7;
     private const int TogglePause = -1;
+    private const string RefusalSound = "notice";
 
     private readonly Button[] m_Button = null!;
     private readonly Label m_MoneyAttackText = null!;
@@ -13,6 +14,7 @@ public sealed partial class UIFight
     private readonly Button m_Pause = null!;
     private readonly SceneObject m_PausedNotice = null!;
     private MACallBack? m_MoneyAttackAction;
+    private int m_MoneyAttackCount;
     private Action? m_TargetRouteAction;
     private bool m_TargetRoute;
 
@@ -30,20 +32,36 @@ public sealed partial class UIFight
 
     public void SetMoneyAttackCount(int count)
     {
+        m_MoneyAttackCount = count;
         m_MoneyAttackText.Text = count == 0 ? "--" : $"{count}";
-        MoneyAttackButton.Enabled = count > 0;
+        // Still tappable when the gold is short, to say so, but it must not look as if it paid for a shower.
+        MoneyAttackButton.Area.Greyed = count == 0;
     }
 
     public void UpdateMoneyAttackCount(int count) => SetMoneyAttackCount(count);
 
     public void MoneyAttack()
     {
-        if (m_MoneyAttackAction is not null)
+        if (m_MoneyAttackCount == 0)
+            RefuseMoneyAttack();
+        else if (m_MoneyAttackAction is not null)
             SetMoneyAttackCount(m_MoneyAttackAction());
     }
 
     public void MoneyAttackEvent(SceneObject node, bool pressed) =>
         m_MoneyAttackText.Transform.LocalPosition += Vector3.UnitY * (pressed ? -PressedDrop : PressedDrop);
+
+    /// <summary>A tap that buys nothing says why: the coin's tooltip opens at once, with the shortfall first.</summary>
+    private void RefuseMoneyAttack()
+    {
+        audioManager.Play(RefusalSound, AudioManager.CategoryType.UI, PlayAudioOptions.StopSame);
+        InformationControl.Instance.ExplainNow(MoneyAttackButton.SceneObject);
+    }
+
+    private string DescribeMoneyAttack() =>
+        m_MoneyAttackCount == 0 ? $"{Localisation.Get("MoneyAttack_Short")}\n{MoneyAttackInfo}" : MoneyAttackInfo;
+
+    private static string MoneyAttackInfo => LocalizationUtils.Format("MoneyAttack_Info", Main.m_MoneyAttackDeplete);
 
     public Vector3 MoneyAttackPos() => MoneyAttackButton.Transform.Position;
 
@@ -92,13 +110,15 @@ public sealed partial class UIFight
         // The price is the run's own, so that the coin and its text never name another.
         m_MoneyAttackCost.Text = LocalizationUtils.Format("MoneyAttack_Cost", Main.m_MoneyAttackDeplete);
         InformationControl.Add(
-            m_MoneyAttackEvent,
-            TooltipDelay,
-            InformationControl.Direction.Up,
-            MoneyAttackButton.SceneObject,
-            Localisation.Get("MoneyAttack"),
-            LocalizationUtils.Format("MoneyAttack_Info", Main.m_MoneyAttackDeplete),
-            localization: false
+            new InformationControl.InformationContent(
+                m_MoneyAttackEvent,
+                TooltipDelay,
+                InformationControl.Direction.Up,
+                MoneyAttackButton.SceneObject,
+                null,
+                Localisation.Get("MoneyAttack"),
+                Describe: DescribeMoneyAttack
+            )
         );
         // Added after the tooltip, which takes the press handler over.
         m_MoneyAttackEvent.Pressed += MoneyAttackEvent;

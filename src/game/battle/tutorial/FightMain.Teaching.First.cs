@@ -16,7 +16,12 @@ public sealed partial class FightMain
         {
             switch (step)
             {
-                case 1 or 3 or 8:
+                case 1 or 3:
+                    Say(step);
+                    break;
+                case 8:
+                    // The pigs come with the line that asks to hold one, so that there is a card to hold.
+                    SetPlayerTeam((Pig, 3));
                     Say(step);
                     break;
                 case 2 or 7:
@@ -38,9 +43,12 @@ public sealed partial class FightMain
                     ClearPlayerTeam(clearField: true);
                     Say(step);
                     break;
+                case 9 when PigsOut():
+                    // Pigs sent while the last line was read leave this one nothing to wait for, but it is still said.
+                    Say(step);
+                    break;
                 case 9:
-                    SetPlayerTeam((Pig, 3));
-                    Ask(step, () => m_UnitCount[(int)UnitType.Friendly] >= 3);
+                    Ask(step, PigsOut);
                     break;
                 case 10:
                     ClearPlayerTeam(clearField: false);
@@ -61,6 +69,8 @@ public sealed partial class FightMain
                     break;
             }
         }
+
+        private bool PigsOut() => m_UnitCount[(int)UnitType.Friendly] >= 3;
 
         private void HandOverToSecond()
         {

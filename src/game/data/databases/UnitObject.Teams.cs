@@ -14,6 +14,9 @@ public sealed partial class UnitObject
 
     public List<string>? GetTeamData(string id) => TeamDataDic.GetValueOrDefault(id);
 
+    /// <summary>The teams that the unit is a member of.</summary>
+    public IEnumerable<TeamData> TeamsOf(string id) => m_TeamData.Where(team => team.TeamID.Contains(id));
+
     /// <summary>Whether the unit is a member of any team.</summary>
     public bool CheckTeam(string id) => m_TeamData.Exists(team => team.TeamID.Contains(id));
 

@@ -3,6 +3,8 @@ namespace Ranvesh.Game.Screens;
 /// <summary>A card of the deck with a tick that says whether it is carried into battle.</summary>
 public sealed class CardContentSelect : UICardContentBase
 {
+    private const float HoldSeconds = 0.3f;
+
     private readonly Toggle m_Toggle = null!;
     private readonly Label m_Count = null!;
     private readonly PointerListener m_EventListener = null!;
@@ -26,10 +28,15 @@ public sealed class CardContentSelect : UICardContentBase
     public override void SetData(BaseCardInterface? card)
     {
         SceneObject.SetActive(card is not null);
+        InformationControl.Remove(SceneObject);
         if (card is null)
             return;
         base.SetData(card);
         m_Count.Text = $"X{card.Number}";
+        // A hold reads the card, as it does everywhere else, and the tooltip's cancelled click leaves the tick alone.
+        InformationControl.Add(m_EventListener, HoldSeconds, InformationControl.Direction.Up, SceneObject, card);
+        // Taking the tooltip away clears the listener's click, so it is given back each time.
+        m_EventListener.Clicked = Toggle;
     }
 
     public void Toggle(SceneObject node)
@@ -41,5 +48,9 @@ public sealed class CardContentSelect : UICardContentBase
             YesModalViewWindow.ShowPopup(narrative, yes: null, icon: null);
     }
 
-    public override void Clear() => m_ToggleAction = null;
+    public override void Clear()
+    {
+        m_ToggleAction = null;
+        InformationControl.Remove(SceneObject);
+    }
 }

@@ -73,6 +73,7 @@ public partial class UICardContentBase : DataAccess
         SetStringValue(StringType.RoleDetails, card is Unit ? card.Details : "");
         ShowIcon(card?.Icon);
         ShowStats(card);
+        ShareColumn(card);
     }
 
     public virtual int PriceChanges(int price) => price;
@@ -108,7 +109,7 @@ public partial class UICardContentBase : DataAccess
     }
 
     private static string Description(BaseCardInterface card) =>
-        card.Consume > 0 ? $"{card.Info}\n[FF0000]*{LocalizationUtils.Format("UseCards", card.Consume)}[-]" : card.Info;
+        card.Consume > 0 ? $"{card.Info}\n[FF0000]{LocalizationUtils.Format("UseCards", card.Consume)}[-]" : card.Info;
 
     protected void ShowMarks(BaseCardInterface? card)
     {

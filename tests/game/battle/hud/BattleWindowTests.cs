@@ -39,6 +39,38 @@ public sealed class BattleWindowTests
         Assert.Empty(battle.AuditLayout());
     }
 
+    [Fact]
+    public void A_boss_battle_s_note_stands_whole_at_its_own_size_below_the_enemies()
+    {
+        string[] bosses;
+        using (new TestGame())
+            bosses =
+            [
+                .. DataManager
+                    .GetEventBattleObject()
+                    .Records.Where(battle => battle.Boss.Length > 0)
+                    .Select(battle => battle.ID),
+            ];
+        Assert.NotEmpty(bosses);
+        foreach (var boss in bosses)
+        {
+            using var battle = new TestBattle(new() { Event = boss, SkipOpening = false });
+            battle.Run(1);
+            var note = (Label)battle.FindWidget("Ahead/Caption")!;
+            var list = battle.FindWidget("UIEnemyInfoWindow/Enemies")!;
+            foreach (var shape in Layouts.WindowShapes)
+            {
+                battle.Runtime.ScreenSize = shape;
+                battle.Run(0.5f);
+                var box = note.Transform.Parent!.SceneObject.Require<Widget>().WorldRect;
+                Assert.False(Layouts.Shrank(note), $"{boss}'s note shrinks at {shape}");
+                Assert.True(box.Height - note.Layout.Size.Y >= 16, $"{boss}'s note touches its box at {shape}");
+                Assert.True(box.Intersect(list.WorldRect).IsEmpty, $"{boss}'s note covers the enemies at {shape}");
+                Assert.Empty(battle.AuditLayout());
+            }
+        }
+    }
+
     /// <summary>A stage has a hazard when it is more than the plain stage or holds traps.</summary>
     [Fact]
     public void Every_boss_and_every_stage_with_a_hazard_is_explained()

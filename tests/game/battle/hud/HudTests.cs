@@ -62,6 +62,15 @@ public sealed class HudTests
         Assert.Contains("--", battle.VisibleTexts());
         Assert.Equal(5, battle.Main.TempMoney);
         Assert.True(dummy.GetUnit.Hp < 100);
+
+        // With too little gold a tap is heard and says why at once, and the next press anywhere puts that away.
+        battle.Tap("MoneyAttack");
+        Assert.Contains(battle.VisibleTexts(), text => text.StartsWith("Too little gold"));
+        Assert.True(AudioManager.Instance.IsPlaying("notice"));
+        Assert.Equal(5, battle.Main.TempMoney);
+        battle.Tap("Pause");
+        battle.Tap("Pause");
+        Assert.DoesNotContain(battle.VisibleTexts(), text => text.StartsWith("Too little gold"));
     }
 
     [Fact]

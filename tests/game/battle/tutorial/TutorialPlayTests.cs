@@ -50,9 +50,18 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
-    public void TheBinAndTheMoneyAttackWorkWhenTheyAreTaught()
+    public void HoldingACardTheBinAndTheMoneyAttackWorkWhenTheyAreTaught()
     {
         using var game = new TutorialGame(BubbleHabit.Never);
+
+        // The line that asks to hold a card has one to hold while it is said.
+        game.PlayToLine(TutorialLines.Hold);
+        Widget? Card() => new View(game).In<ShortcutButton>().FirstOrDefault().Widget;
+        game.RunUntil(() => Card() is not null || TutorialLines.OnShow() != TutorialLines.Hold);
+        Assert.Equal(TutorialLines.Hold, TutorialLines.OnShow());
+        game.HoldAt(game.PointOn(Card()!), 1);
+        Assert.True(UIInformationWindow.IsShow);
+        game.Release();
 
         game.PlayToLine(TutorialLines.Bin);
         game.PlayUntil(() => game.Main.GetFightMain.StorageBin.Count > 0);

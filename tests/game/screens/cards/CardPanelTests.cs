@@ -34,8 +34,11 @@ public sealed class CardPanelTests : IDisposable
             game.Step();
             findings.AddRange(game.AuditLayout());
             // A text that only fits by shrinking fills its face from the name down to the frame.
-            if (panel.GetUILabel(StringType.Info) is { Text.Length: > 0 } info && Layouts.Shrank(info))
-                findings.Add($"{card.IDName}'s text only fits at {info.Layout.FontSize} instead of {info.FontSize}.");
+            foreach (var part in new[] { StringType.Info, StringType.RoleDetails })
+                if (panel.GetUILabel(part) is { Text.Length: > 0 } text && Layouts.Shrank(text))
+                    findings.Add(
+                        $"{card.IDName}'s {part} only fits at {text.Layout.FontSize} instead of {text.FontSize}."
+                    );
         }
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
@@ -48,7 +51,7 @@ public sealed class CardPanelTests : IDisposable
 
         panel.SetData(TestGame.Card("Earthquake"));
         Assert.Equal(("Gold_1", "CardInfo_16"), (Sprite("Rim"), Sprite("Kind")));
-        Assert.Contains("\n[FF0000]*", panel.GetUILabel(StringType.Info)?.Text);
+        Assert.Contains("\n[FF0000]Cards used up: 2[-]", panel.GetUILabel(StringType.Info)?.Text);
         Assert.Contains("2", game.VisibleTexts());
 
         panel.SetData(TestGame.Card("Dog"));

@@ -1,7 +1,7 @@
 namespace Ranvesh.Game.Battle;
 
 /// <summary>Shows the enemies of the coming battle, and waits until the player is ready.</summary>
-public sealed class UIEnemyInfo : DataAccess, IWindowContent
+public sealed partial class UIEnemyInfo : DataAccess, IWindowContent
 {
     private const float ScrollResetDelay = 0.05f;
 
@@ -27,6 +27,7 @@ public sealed class UIEnemyInfo : DataAccess, IWindowContent
         {
             m_Ahead.Text = value;
             m_Ahead.Transform.Parent?.SceneObject.SetActive(value.Length > 0);
+            FitNote();
         }
     }
 

@@ -15,8 +15,10 @@ public sealed partial class Unit
             return string.Join(
                 '\n',
                 [
-                    .. Section("AttackType", string.Join(',', careers)),
+                    .. Section("AttackType", string.Join(", ", careers)),
                     .. Section("Resistance", string.Join('\n', Resistances())),
+                    .. Members(),
+                    .. Partners(),
                 ]
             );
         }
@@ -32,6 +34,27 @@ public sealed partial class Unit
 
     private static IEnumerable<string> Texts(params (bool Applies, string Key)[] candidates) =>
         candidates.Where(each => each.Applies).Select(each => LocalizationGet(each.Key));
+
+    private static string NameOf(string id) => DataManager.GetIdObject<Unit>(id)?.Name ?? "";
+
+    /// <summary>The cards that merge into this one, for a player who has only ever seen it formed.</summary>
+    private IEnumerable<string> Members() =>
+        DataManager.GetUnitObject().GetTeamData(ID) is { } members
+            ? [LocalizationUtils.Format("TeamOf", string.Join(" + ", members.Select(NameOf)))]
+            : [];
+
+    /// <summary>Whom this card merges with, and into what: the way to find a team outside the practice.</summary>
+    private IEnumerable<string> Partners() =>
+        DataManager
+            .GetUnitObject()
+            .TeamsOf(ID)
+            .Select(team =>
+                LocalizationUtils.Format(
+                    "TeamsUpWith",
+                    string.Join(" + ", team.TeamID.Where(member => member != ID).Select(NameOf)),
+                    NameOf(team.CorrespondID)
+                )
+            );
 
     private IEnumerable<string> Resistances()
     {

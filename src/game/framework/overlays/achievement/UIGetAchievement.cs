@@ -19,6 +19,7 @@ public sealed class UIGetAchievement : Component, IWindowContent
     {
         Enabled = false;
         m_UIAnimation.Preload();
+        UIPointer.Pressed += GiveWay;
     }
 
     public void Show(string name)
@@ -35,6 +36,21 @@ public sealed class UIGetAchievement : Component, IWindowContent
             return;
         Enabled = false;
         m_UIAnimation.PlayLeaveAnimation(ShowNext);
+    }
+
+    protected override void OnDestroyed() => UIPointer.Pressed -= GiveWay;
+
+    /// <summary>
+    /// No place at the screen's edge is clear on every screen, so the notice leaves, with all that wait behind it, as
+    /// soon as the player reaches for anything: whatever it covered is theirs again. The press itself goes through.
+    /// </summary>
+    private void GiveWay(SceneObject? pressed)
+    {
+        if (m_AchievementName.Count == 0)
+            return;
+        while (m_AchievementName.Count > 1)
+            m_AchievementName.Dequeue();
+        m_Time = 0;
     }
 
     private void Announce(string name)

@@ -57,6 +57,19 @@ public sealed class InformationControl : Singleton<InformationControl>
             Instance.ShutDown();
     }
 
+    /// <summary>
+    /// Shows an element's tooltip without waiting for a hold, as the answer to a tap that did nothing. It stays until the
+    /// next press, wherever that lands.
+    /// </summary>
+    public void ExplainNow(SceneObject obj)
+    {
+        if (!ObjectInformation.TryGetValue(obj, out var entry))
+            return;
+        Explain(obj, entry);
+        UIPointer.Pressed -= CloseOnPress;
+        UIPointer.Pressed += CloseOnPress;
+    }
+
     public void ShutDown()
     {
         UIInformationWindow.HideWindow();
@@ -80,9 +93,17 @@ public sealed class InformationControl : Singleton<InformationControl>
             Explain(m_Target, ObjectInformation[m_Target]);
     }
 
+    private void CloseOnPress(SceneObject? pressed)
+    {
+        UIPointer.Pressed -= CloseOnPress;
+        if (m_Target is null)
+            UIInformationWindow.HideWindow();
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        UIPointer.Pressed -= CloseOnPress;
         (m_Target, m_Time, objectInformation) = (null, 0, null);
     }
 

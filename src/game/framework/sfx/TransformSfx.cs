@@ -57,6 +57,12 @@ public sealed class TransformSfx : Component, FightObject
     {
         m_Slow?.LetGo();
         (m_Title, m_Slow, m_Joining, m_Particles) = (null, null, null, []);
+        // The last show left its members burst and flashed white; the first state of each poses them as new.
+        foreach (var animator in m_Animator.Append(m_Result))
+        {
+            animator.Rewind();
+            animator.Step(0);
+        }
     }
 
     /// <summary>The battle steps a show through the update action that <see cref="Begin"/> registers.</summary>

@@ -8,6 +8,9 @@ public sealed partial class TimerManager
 
     public static bool GameQuitting => ApplicationQuitting;
 
+    /// <summary>How many clocks follow the speed.</summary>
+    internal int Clocks => timers.Count;
+
     /// <summary>The speed of every dynamic clock.</summary>
     public float Speed { get; private set; } = 1;
 

@@ -8,6 +8,7 @@ public sealed class SpeedWatchTests
         {
             { "nothing", null },
             { "held still", null },
+            { "entered during a pause", null },
             { "a show", null },
             { "from the pool during a show", null },
             { "a clock let go", "has run at 0.5 of the game's full speed for 1 s" },
@@ -25,6 +26,10 @@ public sealed class SpeedWatchTests
         {
             case "held still":
                 dog.AddSpecialState(SpecialState.StateType.Pause, 3);
+                break;
+            case "entered during a pause":
+                battle.Fight.Pause(true);
+                battle.Friend("Dog", x: -1);
                 break;
             case "a show":
                 battle.Fight.UnitTavikFx();

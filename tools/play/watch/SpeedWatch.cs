@@ -10,8 +10,8 @@ public sealed class SpeedWatch : Component
     /// <summary>So long may a unit lag behind the game's speed, as when the speed comes back in the middle of a frame.</summary>
     private const int LagFrames = Runtime.StepsPerSecond;
 
-    /// <summary>Since when each life of a unit has been off the pace.</summary>
-    private readonly Dictionary<Lifetime, int> offSince = [];
+    /// <summary>For each life of a unit, where its clock stood at the last frame, and since when it has been off the pace.</summary>
+    private readonly Dictionary<Lifetime, (float Clock, int? OffSince)> seen = [];
     private Func<string>? picture;
     private int frame;
 
@@ -40,26 +40,32 @@ public sealed class SpeedWatch : Component
             return;
         if (BattleSigns.Live is not { } fight || TimerManager.InstanceOrNull is not { Speed: 1 })
         {
-            offSince.Clear();
+            seen.Clear();
             return;
         }
-        foreach (var over in offSince.Keys.Where(life => life.IsOver).ToList())
-            offSince.Remove(over);
+        foreach (var over in seen.Keys.Where(life => life.IsOver).ToList())
+            seen.Remove(over);
         foreach (var unit in fight.LivingUnits())
-            Judge(fight, unit);
+            if (unit.SceneObject.Get<TimerComponent>() is { } clock)
+                Judge(fight, unit, clock.time);
     }
 
-    private void Judge(FightMain fight, UnitControl unit)
+    /// <summary>
+    /// A unit that was stepped in this frame must have stepped a whole frame's time on its own clock, whether it is
+    /// frozen or not; a paused battle steps none.
+    /// </summary>
+    private void Judge(FightMain fight, UnitControl unit, float clock)
     {
-        // A frozen unit stands still by its own rule; every other one steps as much time as the game.
-        var pace = unit.DeltaTimeUpdateSpeed == 0 ? 1 : unit.DeltaTime / unit.DeltaTimeUpdateSpeed / Time.RealDelta;
-        if (MathF.Abs(pace - 1) < 1e-3f)
+        var (before, offSince) = seen.GetValueOrDefault(unit.Life, (clock, null));
+        var pace = (clock - before) / Time.RealDelta;
+        if (clock == before || MathF.Abs(pace - 1) < 1e-2f)
         {
-            offSince.Remove(unit.Life);
+            seen[unit.Life] = (clock, clock == before ? offSince : null);
             return;
         }
-        var since = offSince.TryAdd(unit.Life, frame) ? frame : offSince[unit.Life];
-        if (frame - since < LagFrames)
+        offSince ??= frame;
+        seen[unit.Life] = (clock, offSince);
+        if (frame - offSince < LagFrames)
             return;
         Failure =
             $"the battle {fight.Event.IDName} at {UIFight.ClockText(fight.Clock)} of its clock, frame {frame}: "

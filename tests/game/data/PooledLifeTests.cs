@@ -105,6 +105,7 @@ public sealed class PooledLifeTests
     private static string[] Looks(SceneObject copy) =>
         [
             $"its tints: {Join(copy.GetAllInChildren<Sprite>().Select(Tint))}",
+            $"its parts: {Join(copy.SelfAndDescendants().Where(part => part.IsActive).Select(Pose))}",
             $"its animators: {Join(copy.GetAllInChildren<Animator>().Select(animator => animator.Speed))}",
             $"its particles: {Join(copy.GetAllInChildren<Particles>().Select(sparks => sparks.SimulationSpeed))}",
             $"as a unit: {(copy.Get<UnitControl>() is { } unit ? (unit.DeltaTime / Time.RealDelta, unit.Size, unit.Hp, unit.HaveShield, unit.SceneObject.LayerIndex) : default)}",
@@ -112,6 +113,10 @@ public sealed class PooledLifeTests
 
     private static string Tint(Sprite sprite) =>
         $"{sprite.Transform.Parent?.SceneObject.Name}/{sprite.SceneObject.Name} {sprite.Color} {sprite.Alpha} {sprite.FlashAmount} {sprite.Wash}";
+
+    /// <summary>Where a part stands is left out: each unit takes the next lane, and each show lays out its own row.</summary>
+    private static string Pose(SceneObject part) =>
+        $"{part.Name} {part.Transform.LocalRotation} {part.Transform.LocalScale}";
 
     private static string Join<T>(IEnumerable<T> each) => string.Join(", ", each);
 

@@ -2,8 +2,8 @@ namespace Ranvesh.Tools;
 
 /// <summary>
 /// Watches every frame for a unit whose own clock runs at another pace than a unit of its kind's would: while the game
-/// runs at full speed, every unit that is not frozen steps a full frame's time, whichever life of its pooled object it
-/// is living. Both players share it, beside the pause watch.
+/// runs at full speed, the clock of every unit that the battle steps, frozen or not, steps a full frame's time, whichever
+/// life of its pooled object it is living. Both players share it, beside the pause watch.
 /// </summary>
 public sealed class SpeedWatch : Component
 {

@@ -75,9 +75,10 @@ public sealed partial class GameSFX
     private void TurnBack()
     {
         for (var i = 0; i < m_ParticleSystems.Length; i++)
-            (m_ParticleSystems[i].Transform.LocalScale, m_ParticleSystems[i].Transform.LocalPosition) = m_ParticleRest[
-                i
-            ];
+        {
+            var node = m_ParticleSystems[i].Transform;
+            (node.LocalScale, node.LocalPosition) = m_ParticleRest[i];
+        }
     }
 
     public void SetLayer(int layer) => Utilities.SetLayers(m_Renderers, layer);

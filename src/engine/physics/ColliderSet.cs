@@ -72,17 +72,22 @@ internal sealed class ColliderSet
         return CollectionsMarshal.AsSpan(byLeft)[first..Math.Max(first, end)];
     }
 
-    /// <summary>Adds the boxes that touch the area, oldest first, reading only those across its strip.</summary>
-    public void AddTouching(Bounds area, List<BoxCollider> found)
+    /// <summary>
+    /// Adds the boxes that touch the area, oldest first, reading only those across its strip; returns how many it
+    /// read.
+    /// </summary>
+    public int AddTouching(Bounds area, List<BoxCollider> found)
     {
         var boxes = Bounds;
+        var across = Across(area.Min.X, area.Max.X);
         touching.Clear();
-        foreach (var slot in Across(area.Min.X, area.Max.X))
+        foreach (var slot in across)
             if (boxes[slot].Touches(area))
                 touching.Add(slot);
         touching.Sort();
         foreach (var slot in touching)
             found.Add(this[slot]);
+        return across.Length;
     }
 
     private void CatchUp()

@@ -66,7 +66,7 @@ public static class Physics
         found.Clear();
         var area = Bounds.Around(center, halfExtents);
         for (var bits = layers.Bits; bits != 0; bits &= bits - 1)
-            OnLowestLayer(bits).AddTouching(area, found);
+            Runtime.Current.Physics.BoxesRead += OnLowestLayer(bits).AddTouching(area, found);
     }
 
     internal static ColliderSet OnLowestLayer(int bits) =>

@@ -10,6 +10,9 @@ internal sealed class PhysicsWorld
     /// <summary>While held, every body stands where it is and keeps its speed for later.</summary>
     public bool Held { get; set; }
 
+    /// <summary>How many boxes the overlaps have read, which should grow with the boxes near them, not the layer's.</summary>
+    public long BoxesRead { get; set; }
+
     public void Step(float seconds)
     {
         if (seconds <= 0 || Held)

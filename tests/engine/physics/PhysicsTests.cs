@@ -86,6 +86,21 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnOverlapInACrowdReadsOnlyTheBoxesAcrossItsStrip()
+    {
+        const int Crowd = 200;
+        for (var i = 0; i < Crowd; i++)
+            Crate(i * 0.5f - 50);
+        List<BoxCollider> found = [];
+        var before = Runtime.Current.Physics.BoxesRead;
+
+        Physics.OverlapBox(new(0, 0.5f, 0), new(0.25f, 0.1f, 1), Layer.Mask(Layer.Default), found);
+
+        Assert.Equal(3, found.Count);
+        Assert.InRange(Runtime.Current.Physics.BoxesRead - before, found.Count, 2 * found.Count);
+    }
+
     [Theory]
     [InlineData(0, 150, 0, 0, 0.46f)]
     [InlineData(300, 0, 0, 0.95f, 0)]

@@ -72,7 +72,7 @@ public sealed class TimerTests : FrameworkTest
         var (dynamic, fixedClock) = (Clock(TimerComponent.TimerType.Dynamic), Clock(TimerComponent.TimerType.Static));
 
         Timers.ChangeAllSpeed(0.5f, order: 2);
-        Timers.ChangeAllSpeed(1, 0.1f, Note("ignored"), order: 1);
+        Timers.ChangeAllSpeedForRealTime(1, 0.1f, Note("ignored"), order: 1);
         Host.Run(0.2f);
         Assert.Equal((0.5f, 1, 0.5f), (dynamic.Speed, fixedClock.Speed, Clock(TimerComponent.TimerType.Dynamic).Speed));
         Assert.Empty(Diary);

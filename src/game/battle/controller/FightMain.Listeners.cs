@@ -11,6 +11,19 @@ public sealed partial class FightMain
     /// <summary>Sees a fortress's new HP before it is stored, and may change it.</summary>
     public delegate void FortressDamageDel(UnitType type, ref int value);
 
+    /// <summary>How many listen to each kind of news.</summary>
+    internal int[] Listeners =>
+        [
+            .. new Delegate?[]
+            {
+                m_CardStart,
+                m_PauseAction,
+                m_DieUnitAction,
+                m_SetOffAction,
+                m_FortressDamageAction,
+            }.Select(listeners => listeners?.GetInvocationList().Length ?? 0),
+        ];
+
     public void AddCardStartAction(Action<CardType> action) => m_CardStart += action;
 
     public void RemoveCardStartAction(Action<CardType> action) => m_CardStart -= action;

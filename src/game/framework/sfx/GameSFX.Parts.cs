@@ -7,6 +7,9 @@ public sealed partial class GameSFX
     private Animator[] m_Animators = [];
     private Renderer[] m_Renderers = [];
     private Trail[] m_trails = [];
+
+    /// <summary>Where each particle system stands in the template, which a turn for one life moves.</summary>
+    private (Vector3 Scale, Vector3 Position)[] m_ParticleRest = [];
     private float lifeTime;
     private bool loop;
 
@@ -37,6 +40,10 @@ public sealed partial class GameSFX
         m_Animators = [.. SceneObject.GetAllInChildren<Animator>()];
         m_Renderers = [.. SceneObject.GetAllInChildren<Renderer>()];
         m_trails = [.. SceneObject.GetAllInChildren<Trail>()];
+        m_ParticleRest =
+        [
+            .. m_ParticleSystems.Select(each => (each.Transform.LocalScale, each.Transform.LocalPosition)),
+        ];
         lifeTime = CalculateLifeTime();
         loop = CheckLoop();
         foreach (var particles in m_ParticleSystems)
@@ -61,6 +68,16 @@ public sealed partial class GameSFX
             node.LocalScale = node.LocalScale.WithX(side);
             if (m_SRPosX != 0)
                 node.LocalPosition = node.LocalPosition.WithX(side * m_SRPosX);
+        }
+    }
+
+    /// <summary>Turns the particles back the way the template draws them, for whoever takes the copy next.</summary>
+    private void TurnBack()
+    {
+        for (var i = 0; i < m_ParticleSystems.Length; i++)
+        {
+            var node = m_ParticleSystems[i].Transform;
+            (node.LocalScale, node.LocalPosition) = m_ParticleRest[i];
         }
     }
 

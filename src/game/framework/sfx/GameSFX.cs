@@ -111,6 +111,7 @@ public sealed partial class GameSFX : Component, FightObject
             return;
         }
         SceneObject.SetActive(false);
+        TurnBack();
         SFXManager.Instance.ReturnToPool(this);
     }
 

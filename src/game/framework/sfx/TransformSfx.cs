@@ -34,7 +34,7 @@ public sealed class TransformSfx : Component, FightObject
     private FightMain? m_Fight;
     private Lifetime m_Life = Lifetime.Over;
     private float? m_Joining;
-    private bool m_Slowed;
+    private SpeedHold? m_Slow;
 
     string FightObject.Path => Path;
 
@@ -52,10 +52,21 @@ public sealed class TransformSfx : Component, FightObject
             .Begin(fight, names, team);
     }
 
-    public void Init() { }
+    /// <summary>Readies the copy for a show of its own, whatever the last one left: no title, no slow motion, no merge.</summary>
+    public void Init()
+    {
+        m_Slow?.LetGo();
+        (m_Title, m_Slow, m_Joining, m_Particles) = (null, null, null, []);
+        // The last show left its members burst and flashed white; the first state of each poses them as new.
+        foreach (var animator in m_Animator.Append(m_Result))
+        {
+            animator.Rewind();
+            animator.Step(0);
+        }
+    }
 
-    /// <summary>The battle's update action: steps the show while the battle runs.</summary>
-    public void OnUpdate() => Step();
+    /// <summary>The battle steps a show through the update action that <see cref="Begin"/> registers.</summary>
+    void FightObject.OnUpdate() => Step();
 
     /// <summary>Ends the show at once, as when the battle is swept away in the middle of it.</summary>
     public void OnHide() => End();
@@ -65,8 +76,9 @@ public sealed class TransformSfx : Component, FightObject
 
     private void Begin(FightMain fight, IReadOnlyList<string> names, BaseCardInterface? team)
     {
+        Init();
         showsInProgress++;
-        (m_Fight, m_Life, m_Joining) = (fight, new Lifetime(fight.Lifetime), null);
+        (m_Fight, m_Life) = (fight, new Lifetime(fight.Lifetime));
         DataManager.LiveObjects.Add(this);
         fight.AddUpdateAction(Step);
         fight.AddPauseAction(Hold);
@@ -84,7 +96,7 @@ public sealed class TransformSfx : Component, FightObject
         Hold(fight.IsPause);
 
         var duration = found * RevealInterval;
-        m_Slowed = TimerManager.Instance.ChangeAllSpeed(SlowMotion, duration, RestoreSpeed, order: 0, m_Life);
+        m_Slow = TimerManager.Instance.HoldSpeed(SlowMotion, duration, order: 0, m_Life);
         m_Life.After(duration, Merge);
         m_Life.After(duration + MergeSeconds, End);
         m_Grid.Reposition();
@@ -185,14 +197,6 @@ public sealed class TransformSfx : Component, FightObject
         PlaySound("8 Bit Click (1)");
     }
 
-    private void RestoreSpeed()
-    {
-        if (!m_Slowed)
-            return;
-        m_Slowed = false;
-        TimerManager.Instance.ChangeAllSpeed(1, order: 0);
-    }
-
     private void End()
     {
         if (m_Fight is not { } fight)
@@ -201,7 +205,8 @@ public sealed class TransformSfx : Component, FightObject
         m_Life.End();
         fight.RemovePauseAction(Hold);
         Hold(paused: false);
-        RestoreSpeed();
+        m_Slow?.LetGo();
+        m_Slow = null;
         if (m_Title is { IsDestroyed: false } title)
             ModelManager.Instance.ReturnToPool(TitlePath, title);
         m_Title = null;

@@ -30,12 +30,12 @@ public sealed class TimerComponent : Component
     internal TimerType Type { get; set; }
     internal int Index { get; set; } = Unregistered;
 
-    /// <summary>Restarts the clock and drops its listeners.</summary>
+    /// <summary>Restarts the clock and drops its listeners; a pooled object's clock starts its next life as new.</summary>
     public void Initialize(TimerType Type)
     {
         if (TimerManager.InstanceOrNull is not { } manager)
             return;
-        (this.Type, time, onChangeSpeed) = (Type, 0, null);
+        (this.Type, time, deltaTime, onChangeSpeed) = (Type, 0, 0, null);
         Speed = Type == TimerType.Static ? 1 : manager.Speed;
         if (Index == Unregistered)
             Index = manager.AddNewTimer(this);

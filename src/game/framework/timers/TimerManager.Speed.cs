@@ -4,8 +4,12 @@ public sealed partial class TimerManager
 {
     private readonly List<TimerComponent> timers = [];
     private int currentOrder;
+    private int speedHolds;
 
     public static bool GameQuitting => ApplicationQuitting;
+
+    /// <summary>How many clocks follow the speed.</summary>
+    internal int Clocks => timers.Count;
 
     /// <summary>The speed of every dynamic clock.</summary>
     public float Speed { get; private set; } = 1;
@@ -14,26 +18,29 @@ public sealed partial class TimerManager
     public void ChangeAllSpeed(float _speed, int order) => TryChangeSpeed(_speed, order);
 
     /// <summary>Calls back after so many real seconds; restoring the speed is left to the callback.</summary>
-    public void ChangeAllSpeed(float _speed, float duration, Action? onDone, int order)
+    public void ChangeAllSpeedForRealTime(float _speed, float duration, Action? onDone, int order)
     {
         if (TryChangeSpeed(_speed, order) && onDone is not null)
             AddRealTimeEvent(duration, onDone);
     }
 
     /// <summary>
-    /// Calls back after so many seconds of a lifetime's clock, which a paused battle holds; false when a change of a
-    /// higher order kept the speed.
+    /// Holds the game at a speed for so many seconds of a lifetime's clock, which a paused battle holds, or until the
+    /// hold is let go sooner. Holds that overlap share the slow speed, and full speed comes back with the last of them.
+    /// Null when a change of a higher order kept the speed.
     /// </summary>
-    public bool ChangeAllSpeed(float _speed, float duration, Action onDone, int order, Lifetime lifetime)
+    public SpeedHold? HoldSpeed(float _speed, float duration, int order, Lifetime lifetime)
     {
         if (!TryChangeSpeed(_speed, order))
-            return false;
-        lifetime.After(duration, onDone);
-        return true;
+            return null;
+        speedHolds++;
+        var hold = new SpeedHold(this, order);
+        lifetime.After(duration, hold.LetGo);
+        return hold;
     }
 
     /// <summary>Goes back to normal speed after so many real seconds, and then makes <paramref name="who"/> dynamic.</summary>
-    public void ChangeAllSpeed(float _speed, float duration, TimerComponent? who, int order)
+    public void ChangeAllSpeedThenMakeDynamic(float _speed, float duration, TimerComponent? who, int order)
     {
         var wasNormal = Speed == 1;
         if (TryChangeSpeed(_speed, order) && wasNormal)
@@ -52,10 +59,12 @@ public sealed partial class TimerManager
         return timers.Count - 1;
     }
 
+    /// <summary>Lets a clock go; it follows the speed again once it is initialised for its next life.</summary>
     public void Remove(TimerComponent timer)
     {
         if (!timers.RemoveNewest(timer))
             return;
+        timer.Index = TimerComponent.Unregistered;
         for (var i = 0; i < timers.Count; i++)
             timers[i].Index = i;
     }
@@ -69,6 +78,12 @@ public sealed partial class TimerManager
         }
         timers.Clear();
         base.OnDestroyed();
+    }
+
+    internal void LetGo(int order)
+    {
+        if (--speedHolds == 0)
+            ChangeAllSpeed(1, order);
     }
 
     private bool TryChangeSpeed(float speed, int order)

@@ -6,6 +6,7 @@ namespace Ranvesh.Tools;
 public static class TutorialLines
 {
     public const int Hold = 9;
+    public const int SecondLesson = 15;
     public const int Bin = 21;
     public const int Combination = 27;
     public const int MoneyAttack = 32;

@@ -31,6 +31,19 @@ public sealed partial class AudioObject
     /// </summary>
     internal void SetCategoryVolume(float value) => SetVolume(value, stopAtZero: false);
 
+    /// <summary>Stopped, or fading to the silence that stops it: a copy that will not go on sounding.</summary>
+    internal bool IsLeaving =>
+        State == AudioState.Stopped || (fadeRate != 0 && fadeTarget == 0 && StopWhenVolumeIsZero);
+
+    /// <summary>Turns a fade out back into a fade up to the volume, from where the sound has come to.</summary>
+    internal void Recall(float duration, float volume)
+    {
+        if (duration == 0 || volume == Volume)
+            (Volume, fadeRate) = (volume, 0);
+        else
+            FadeIn(duration, volume);
+    }
+
     /// <summary>The duration is that of a fade over the whole range of volumes.</summary>
     public void FadeIn(float duration, float target) => Fade(duration, target);
 

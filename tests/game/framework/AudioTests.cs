@@ -73,6 +73,24 @@ public sealed class AudioTests : FrameworkTest
     }
 
     [Fact]
+    public void TheVolumeSetDuringAFadeIsWhereTheFadeEnds()
+    {
+        var tune = Audio.PlayMusic("Battle_1", loop: true, fadeOut: 1, delay: 0);
+        Audio.PlayMusic("Map", loop: true, fadeOut: 1, delay: 0);
+        Host.Run(0.5f);
+        Audio.ApplyFromSetting(0.8f, 1);
+        Host.Run(0.1f);
+        Assert.InRange(tune?.Volume ?? -1, 0.3, 0.5);
+
+        Audio.PlayMusic("Battle_1", loop: true, fadeOut: 1, delay: 0);
+        Host.Run(0.1f);
+        Audio.ApplyFromSetting(0.3f, 1);
+        Host.Run(2);
+        Assert.Equal(0.3f, tune?.Volume);
+        Assert.False(Audio.IsPlaying("Map"));
+    }
+
+    [Fact]
     public void AFadeDoesNotReachTheNextSoundOfItsVoice()
     {
         var first = Audio.PlayOneShot("toggle", UI);

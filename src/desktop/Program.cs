@@ -8,11 +8,13 @@ internal static class Program
     private static LogFile? log;
 
     [STAThread]
-    private static int Main()
+    private static int Main(string[] arguments)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail(crash.ExceptionObject));
         try
         {
+            if (WineRestart.RunAgainIfNeeded(arguments) is { } code)
+                return code;
             var file = Path.Combine(AppContext.BaseDirectory, "settings.json");
             var settings = Settings.Read(file, Environment.GetEnvironmentVariables());
             log = new LogFile(settings.DataFolder);

@@ -30,8 +30,7 @@ public sealed class StartUpTests : IDisposable
     {
         var program = Unpack("win-x64");
         var prefix = Path.Join(elsewhere.FullName, "wine");
-        // The runtime's write-xor-execute mapping fails under Wine; Wine's players turn it off as the README says.
-        home.Settings["DOTNET_EnableWriteXorExecute"] = "0";
+        // Nothing is set for the runtime: a player who opens it from a file manager sets nothing either.
         home.Settings["WINEPREFIX"] = prefix;
         home.Settings["WINEDEBUG"] = "-all";
         // A new prefix says so on the error stream, which the game's own errors share.

@@ -7,6 +7,7 @@ namespace Ranvesh.Tools;
 public static class TutorialLines
 {
     public const int Hold = 8;
+    public const int SecondLesson = 15;
     public const int Bin = 21;
     public const int Combination = 27;
     public const int MoneyAttack = 32;

@@ -25,7 +25,7 @@ public static class SoundsCommand
             using var host = new HeadlessHost(ShippedContent.Library);
             var sounds = Resources.LoadAll<Sound>("Sounds/");
             Console.WriteLine(
-                $"{"music", -22} {"s", 5} {"render", 6} {"peak", 6} {"level", 6} {">4k", 6} {"2-4k", 6} {"centre", 6} {"seam", 6} {"end", 6}"
+                $"{"music", -22} {"s", 5} {"render", 6} {"peak", 6} {"level", 6} {">4k", 6} {"2-4k", 6} {"centre", 6} {"seam", 6} {"end", 6} {"dip", 6} {"holes", 5} {"ms", 4}"
             );
             foreach (var sound in sounds.Where(sound => sound.Path.StartsWith(Music, StringComparison.Ordinal)))
                 Console.WriteLine(MeasureLoop(sound, Save(sound, output, out var seconds), seconds));
@@ -36,7 +36,8 @@ public static class SoundsCommand
             foreach (var sound in sounds.Where(sound => !sound.Path.StartsWith(Music, StringComparison.Ordinal)))
                 Console.WriteLine(MeasureEffect(sound, Save(sound, output, out _)));
             Console.WriteLine(
-                "Levels in dB of full scale; seam and end: the loop's last 200 and 50 ms against its level. Shares of energy in %, centre in Hz."
+                "Levels in dB of full scale; seam and end: the loop's last 200 and 50 ms against its level; dip: its quietest 10 ms against its level; "
+                    + $"holes: the times it falls {Breaths.Depth} dB under its level, the longest for ms. Shares of energy in %, centre in Hz."
             );
         });
         return command;
@@ -57,9 +58,11 @@ public static class SoundsCommand
         var level = Decibels(samples);
         var seam = Decibels(samples.AsSpan(samples.Length - SamplesIn(Seam))) - level;
         var end = Decibels(samples.AsSpan(samples.Length - SamplesIn(SeamEnd))) - level;
+        var breaths = new Breaths(samples, level);
         return $"{sound.Name, -22} {sound.Length, 5:0.0} {seconds, 6:0.00} {Peak(samples), 6:0.0} {level, 6:0.0} "
             + $"{Percent(spectrum.Share(4000, double.MaxValue)), 6} {Percent(spectrum.Share(2000, 4000)), 6} "
-            + $"{spectrum.Centre(), 6:0} {seam, 6:0.0} {end, 6:0.0}";
+            + $"{spectrum.Centre(), 6:0} {seam, 6:0.0} {end, 6:0.0} "
+            + $"{breaths.Deepest, 6:0.0} {breaths.Count, 5} {breaths.Longest, 4}";
     }
 
     private static string MeasureEffect(Sound sound, short[] samples)

@@ -33,6 +33,9 @@ public sealed class ShippedSoundTests : IDisposable
                 var stretches = samples.Chunk(4 * Mixer.SampleRate).SkipLast(1);
                 Assert.All(stretches, stretch => Assert.InRange(Meter.Decibels(stretch), -35, -23));
 
+                // Music that breathes as a whole sounds as if it stuttered.
+                Assert.InRange(Meter.LongestFall(samples, depth: 15), 0, 15);
+
                 // A loop that falls quiet before its end has a hole each time round.
                 var lastMoments = samples[^(Mixer.SampleRate / 5)..];
                 Assert.InRange(Meter.Decibels(lastMoments), Meter.Decibels(samples) - 12, 0);

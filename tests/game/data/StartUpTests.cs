@@ -56,7 +56,7 @@ public sealed class StartUpTests
         again.FinishLoading();
 
         Assert.Equal(tune, again.Platform.Sounds.Played.First(sound => sound.Tune is not null).Path);
-        Assert.Equal(10, music().Distinct().Count());
+        Assert.Equal(Resources.LoadAll<Sound>("Sounds/BGM/").Length, music().Distinct().Count());
     }
 
     [Fact]

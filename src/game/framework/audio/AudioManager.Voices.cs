@@ -39,6 +39,10 @@ public sealed partial class AudioManager
         return copies;
     }
 
+    // A copy on its way out does not keep a new one from playing.
+    private bool Sounding(string path, CategoryType type) =>
+        lifeAudios.Exists(voice => voice.Is(path, type) && !voice.IsLeaving);
+
     private Sound? LoadClip(string path, CategoryType type)
     {
         var clip = ModelManager.Instance.Load<Sound>(FullPath(path, type));
@@ -47,10 +51,12 @@ public sealed partial class AudioManager
         return clip;
     }
 
-    // Running out of voices is ordinary in a crowded battle, so the pool is not asked to complain of it.
+    // Running out of voices is ordinary in a crowded battle, so the pool is not asked to complain of it. The last few
+    // voices are the music's, so that a crowd of effects cannot keep the next tune from starting.
     private AudioObject? TakeVoice(string path, CategoryType type)
     {
-        if (Copies(path, type) > CategoryMaxCount || audioPool.Count == 0 || audioPool.GetObject() is not { } voice)
+        var kept = type == CategoryType.Background ? 0 : MusicVoices;
+        if (Copies(path, type) > CategoryMaxCount || audioPool.Count <= kept || audioPool.GetObject() is not { } voice)
             return null;
         voice.Transform.SetParent(Transform);
         lifeAudios.Add(voice);
@@ -66,7 +72,7 @@ public sealed partial class AudioManager
 
     private SimplePool<AudioObject> MakeVoices()
     {
-        var count = CategoryMaxCount * Categories + SpareVoices;
+        var count = CategoryMaxCount * Categories + MusicVoices;
         var pool = new SimplePool<AudioObject>(count, InactivatedObjects, stranger => stranger.Remove());
         for (var i = 0; i < count; i++)
         {

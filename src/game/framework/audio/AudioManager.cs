@@ -7,7 +7,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public const float FullVolume = -1;
 
     private const int Categories = (int)CategoryType.COUNT;
-    private const int SpareVoices = 2;
+
+    /// <summary>Voices beyond the categories' shares, which only music may take.</summary>
+    private const int MusicVoices = 2;
 
     private static readonly string[] CategoryPaths = ["Sounds/BGM/", "Sounds/SE/", "Sounds/UI/"];
 
@@ -43,7 +45,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         if (distMul == 0 || string.IsNullOrEmpty(path) || !IsCategory(type))
             return null;
-        if (options == PlayAudioOptions.IgnoreSame && IsPlaying(path, type))
+        if (options == PlayAudioOptions.IgnoreSame && Sounding(path, type))
             return null;
         if (options == PlayAudioOptions.StopSame)
             Stop(path, type, 0);
@@ -67,13 +69,24 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     public AudioObject? PlayOneShot(string? path, CategoryType type) => Play(path, type);
 
-    /// <summary>Fades the old track out under the new one. A track that is already playing plays on.</summary>
+    /// <summary>
+    /// Fades the old track out under the new one. A track that is already playing plays on, and one that is fading out
+    /// comes back up from where it has come to.
+    /// </summary>
     public AudioObject? PlayMusic(string path, bool loop, float fadeOut, float delay)
     {
-        if (IsPlaying(path, CategoryType.Background))
+        if (Sounding(path, CategoryType.Background))
             return null;
-        StopAll(CategoryType.Background, fadeOut);
-        return Play(path, CategoryType.Background, loop, delay, PlayAudioOptions.None, FullVolume);
+        var fading = lifeAudios.Find(voice =>
+            voice.Is(path, CategoryType.Background) && voice.State != AudioObject.AudioState.Stopped
+        );
+        foreach (var voice in Live(CategoryType.Background))
+            if (voice != fading)
+                voice.Stop(fadeOut);
+        if (fading is null)
+            return Play(path, CategoryType.Background, loop, delay, PlayAudioOptions.None, FullVolume);
+        fading.Recall(fadeOut, AudibleVolume(CategoryType.Background));
+        return fading;
     }
 
     public void Stop(string path, CategoryType type, float fadeOut)

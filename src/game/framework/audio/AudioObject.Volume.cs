@@ -28,8 +28,28 @@ public sealed partial class AudioObject
     /// <summary>
     /// Follows the player's volume setting. A sound turned down to nothing plays on unheard, so that it is there again,
     /// at the same place in the tune, as the setting rises.
+    /// A copy fading out goes on fading from no louder than the setting, and one fading up comes up to it.
     /// </summary>
-    internal void SetCategoryVolume(float value) => SetVolume(value, stopAtZero: false);
+    internal void SetCategoryVolume(float value)
+    {
+        var fadingOut = fadeRate != 0 && fadeTarget == 0;
+        if (fadeRate != 0 && !fadingOut)
+            fadeTarget = value;
+        SetVolume(fadingOut ? Math.Min(Volume, value) : value, stopAtZero: false);
+    }
+
+    /// <summary>Stopped, or fading to the silence that stops it: a copy that will not go on sounding.</summary>
+    internal bool IsLeaving =>
+        State == AudioState.Stopped || (fadeRate != 0 && fadeTarget == 0 && StopWhenVolumeIsZero);
+
+    /// <summary>Turns a fade out back into a fade up to the volume, from where the sound has come to.</summary>
+    internal void Recall(float duration, float volume)
+    {
+        if (duration == 0 || volume == Volume)
+            (Volume, fadeRate) = (volume, 0);
+        else
+            FadeIn(duration, volume);
+    }
 
     /// <summary>The duration is that of a fade over the whole range of volumes.</summary>
     public void FadeIn(float duration, float target) => Fade(duration, target);

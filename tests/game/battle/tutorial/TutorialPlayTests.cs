@@ -40,6 +40,18 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void TheSecondLessonPlaysItsBattleTune()
+    {
+        using var game = new TutorialGame();
+        game.PlayToLine(TutorialLines.SecondLesson);
+        game.Run(2);
+        var tune = game.Main.GetFightMain.Event.BGM;
+
+        Assert.Equal(1, AudioManager.Instance.Get(tune, AudioManager.CategoryType.Background)?.Volume);
+        Assert.False(AudioManager.Instance.IsPlaying("Map"));
+    }
+
+    [Fact]
     public void TheCardsThatAreDealtDoWhatTheLinesSay()
     {
         using var game = new TestGame();

@@ -111,12 +111,8 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         uiManager.Dismiss<UIChanceWindow>();
     }
 
-    /// <summary>Drops the event unfinished, because its run is over.</summary>
-    public void Abandon()
-    {
-        Clear();
-        uiManager.Dismiss<UIChanceWindow>();
-    }
+    /// <summary>Drops the event unfinished.</summary>
+    public void OnRunEnded() => Clear();
 
     private void PassNode()
     {

@@ -8,10 +8,14 @@ internal sealed class PointerTracker
 
     private const int FramesBetweenHoverChecks = 6;
 
+    /// <summary>So long after a click, a press at the same place is the second click of a double click.</summary>
+    private const int DoubleClickFrames = Runtime.StepsPerSecond / 2;
+
     private PointerTarget? hovered;
     private PointerTarget? pressed;
     private PointerTarget? dragged;
     private bool hasTravelled;
+    private (PointerTarget Target, Vector2 At, int Frame)? lastClick;
 
     public Action<SceneObject?>? AnyPress { get; set; }
     public Action<SceneObject>? AnyClick { get; set; }
@@ -103,7 +107,7 @@ internal sealed class PointerTracker
         EndPressAndDrag();
         (PressPosition, CanClick, hasTravelled) = (Position, true, false);
         AnyPress?.Invoke(under);
-        pressed = under is { IsActive: true } ? new PointerTarget(under) : null;
+        pressed = under is { IsActive: true } && !EndsADoubleClickElsewhere(under) ? new PointerTarget(under) : null;
         pressed?.Tell(handler => handler.OnPress(true));
     }
 
@@ -117,9 +121,22 @@ internal sealed class PointerTracker
         var slidAway = !hasTravelled && Widget.SizedOn(target.SceneObject)?.Covers(Position) == false;
         if (under != target.SceneObject && !slidAway)
             return;
+        lastClick = (target, Position, Time.FrameCount);
         AnyClick?.Invoke(target.SceneObject);
         target.Tell(handler => handler.OnClick());
+        Runtime.Current.HoldTheRestOfTheInput();
     }
+
+    /// <summary>
+    /// The second click of a double click whose first took its target away, as a window's close does, is meant for
+    /// that target too, and reaches nothing rather than what lay beneath it.
+    /// </summary>
+    private bool EndsADoubleClickElsewhere(SceneObject under) =>
+        lastClick is var (target, at, frame)
+        && Time.FrameCount - frame <= DoubleClickFrames
+        && Vector2.Distance(Position, at) <= DragThreshold
+        && target.IsGone
+        && target.SceneObject != under;
 
     private void Turn(float ticks)
     {

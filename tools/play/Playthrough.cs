@@ -55,7 +55,8 @@ public sealed class Playthrough
         catch (Exception problem)
         {
             // The watch pictured the moment that it saw the fault; anything else stops the run as it happens.
-            var picture = PauseWatch.Current?.FailurePicture ?? run.ShootTheFailure();
+            var picture =
+                PauseWatch.Current?.FailurePicture ?? RunEndWatch.Current?.FailurePicture ?? run.ShootTheFailure();
             failure = $"{Describe(problem)}\n  see {picture}";
         }
         finally
@@ -113,10 +114,10 @@ public sealed class Playthrough
         Heed();
     }
 
-    /// <summary>What the watch saw ends the run as a failure.</summary>
+    /// <summary>What the watches saw ends the run as a failure.</summary>
     private static void Heed()
     {
-        if (PauseWatch.Current?.Failure is { } failure)
+        if ((PauseWatch.Current?.Failure ?? RunEndWatch.Current?.Failure) is { } failure)
             throw new InvalidOperationException(failure);
     }
 
@@ -185,7 +186,11 @@ public sealed class Playthrough
             ? fight.Clock.Seconds == 30
             : game.TappableWidgets().Count > 0;
 
-    private void StartTheWatch() => PauseWatch.Start(game, ShootTheFailure);
+    private void StartTheWatch()
+    {
+        PauseWatch.Start(game, ShootTheFailure);
+        RunEndWatch.Start(ShootTheFailure);
+    }
 
     /// <summary>The failure goes with the pictures of the way, or else with those of the other failures of its set.</summary>
     private string ShootTheFailure() =>

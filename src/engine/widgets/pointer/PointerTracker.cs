@@ -121,7 +121,9 @@ internal sealed class PointerTracker
         var slidAway = !hasTravelled && Widget.SizedOn(target.SceneObject)?.Covers(Position) == false;
         if (under != target.SceneObject && !slidAway)
             return;
-        lastClick = (target, Position, Time.FrameCount);
+        // A sheet that only blocks the pointer, as one over a window that comes or goes, takes clicks that do nothing.
+        if (target.Handlers.Length > 0)
+            lastClick = (target, Position, Time.FrameCount);
         AnyClick?.Invoke(target.SceneObject);
         target.Tell(handler => handler.OnClick());
         Runtime.Current.HoldTheRestOfTheInput();

@@ -17,6 +17,9 @@ internal sealed class PointerTracker
     private bool hasTravelled;
     private (PointerTarget Target, Vector2 At, int Frame)? lastClick;
 
+    /// <summary>What the pointer could reach when the last click was made.</summary>
+    private readonly HashSet<SceneObject> inSightAtTheClick = [];
+
     public Action<SceneObject?>? AnyPress { get; set; }
     public Action<SceneObject>? AnyClick { get; set; }
     public Vector2 Position { get; private set; }
@@ -34,7 +37,7 @@ internal sealed class PointerTracker
         if (input.Kind == InputKind.PointerDown)
             Press(under);
         else if (input.Kind == InputKind.PointerUp)
-            Release(under);
+            Release(under, camera);
         else if (input.Kind == InputKind.Wheel)
             Turn(input.Wheel);
     }
@@ -112,7 +115,7 @@ internal sealed class PointerTracker
     }
 
     // A pointer that stayed put clicks what it pressed even if that slid away, but not if something came over it.
-    private void Release(SceneObject? under)
+    private void Release(SceneObject? under, UICamera camera)
     {
         var target = pressed;
         EndPressAndDrag();
@@ -123,7 +126,11 @@ internal sealed class PointerTracker
             return;
         // A sheet that only blocks the pointer, as one over a window that comes or goes, takes clicks that do nothing.
         if (target.Handlers.Length > 0)
+        {
             lastClick = (target, Position, Time.FrameCount);
+            inSightAtTheClick.Clear();
+            camera.Collected.AddTargets(inSightAtTheClick);
+        }
         AnyClick?.Invoke(target.SceneObject);
         target.Tell(handler => handler.OnClick());
         Runtime.Current.HoldTheRestOfTheInput();
@@ -131,14 +138,15 @@ internal sealed class PointerTracker
 
     /// <summary>
     /// The second click of a double click whose first took its target away, as a window's close does, is meant for
-    /// that target too, and reaches nothing rather than what lay beneath it.
+    /// that target too, and reaches nothing rather than what has come into sight since: the screen beneath. What was in
+    /// sight already, as the next card that slides into the place of a played one, is meant.
     /// </summary>
     private bool EndsADoubleClickElsewhere(SceneObject under) =>
         lastClick is var (target, at, frame)
         && Time.FrameCount - frame <= DoubleClickFrames
         && Vector2.Distance(Position, at) <= DragThreshold
-        && target.IsGone
-        && target.SceneObject != under;
+        && !target.SceneObject.IsActive
+        && !inSightAtTheClick.Contains(under);
 
     private void Turn(float ticks)
     {

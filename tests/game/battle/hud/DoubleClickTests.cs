@@ -1,6 +1,9 @@
 namespace Ranvesh.Game.Tests;
 
-/// <summary>A double click on a window's close is one click: its second reaches nothing that the window uncovers.</summary>
+/// <summary>
+/// A double click on a window's close is one click: its second reaches nothing that the window uncovers. One on a card
+/// plays the card that slides into its place, as a quick player means.
+/// </summary>
 public sealed class DoubleClickTests
 {
     [Theory]
@@ -27,5 +30,23 @@ public sealed class DoubleClickTests
         battle.Run(0.5f);
         battle.TapAt(close);
         Assert.True(battle.Fight.IsPause);
+    }
+
+    [Fact]
+    public void A_quick_second_tap_plays_the_card_that_slid_into_the_place_of_the_first()
+    {
+        using var battle = new TestBattle();
+        var (pig, corgi) = (battle.Give("Pig").Button, battle.Give("Corgi").Button);
+        var place = battle.PointOn(pig);
+
+        battle.TapAt(place);
+        var frames = 0;
+        for (; battle.PointOn(corgi) is var at && Vector2.Distance(at, place) > 2; frames++)
+            battle.Step();
+        battle.TapAt(place);
+        battle.Run(0.5f);
+
+        Assert.InRange(frames, 1, 20);
+        Assert.Equal(["Pig", "Corgi"], battle.Names());
     }
 }

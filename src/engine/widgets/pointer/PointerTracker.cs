@@ -137,16 +137,25 @@ internal sealed class PointerTracker
     }
 
     /// <summary>
-    /// The second click of a double click whose first took its target away, as a window's close does, is meant for
-    /// that target too, and reaches nothing rather than what has come into sight since: the screen beneath. What was in
-    /// sight already, as the next card that slides into the place of a played one, is meant.
+    /// The second click of a double click whose first took its window away, as a window's close does, is meant for
+    /// that window too, and reaches nothing rather than what has come into sight since: the screen beneath. A target
+    /// put away by itself, as a card that is played, makes room for the next, which the second click may mean.
     /// </summary>
     private bool EndsADoubleClickElsewhere(SceneObject under) =>
         lastClick is var (target, at, frame)
         && Time.FrameCount - frame <= DoubleClickFrames
         && Vector2.Distance(Position, at) <= DragThreshold
-        && !target.SceneObject.IsActive
+        && WentWithItsPanel(target.SceneObject)
         && !inSightAtTheClick.Contains(under);
+
+    /// <summary>Whether the first of the object and its parents that was switched off is a panel, as a window's content is.</summary>
+    private static bool WentWithItsPanel(SceneObject gone)
+    {
+        for (var node = gone.Transform; node is not null; node = node.Parent)
+            if (!node.SceneObject.ActiveSelf)
+                return node.SceneObject.Get<Panel>() is not null;
+        return false;
+    }
 
     private void Turn(float ticks)
     {

@@ -53,6 +53,12 @@ public sealed class RunEndTests
         game.Tap("Map");
         Settle(game);
         Assert.True(game.IsShowing<UIMapWindow>());
+        // A question of the ended run is not asked again before the next one's.
+        YesModalViewWindow.ShowPopup("Fresh", yes: null);
+        game.Run(1);
+        Assert.Equal(["Fresh"], game.VisibleTexts().Intersect(["Fresh", "Still there?"]));
+        game.Tap("Yes");
+        Settle(game);
         game.Main.ReStart(showWindow: false);
         UIManager.Instance.HideWindow<UIMainPageWindow>();
         game.Run(2);

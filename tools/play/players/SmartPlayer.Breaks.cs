@@ -7,7 +7,7 @@ namespace Ranvesh.Tools;
 internal sealed partial class SmartPlayer
 {
     /// <summary>One move in so many of a running battle, or of the map, is a break.</summary>
-    private const int BattleBreaks = 150;
+    private const int BattleBreaks = 300;
 
     private const int MapBreaks = 8;
 
@@ -28,19 +28,14 @@ internal sealed partial class SmartPlayer
         return onTheMap && whims.Next(MapBreaks) == 0 && Break(game, inBattle: false);
     }
 
-    /// <summary>In a battle the player pauses first, so that looking costs no time of the battle's.</summary>
-    private bool Break(TestGame game, bool inBattle)
-    {
-        if (inBattle && !Tap(game, "Pause"))
-            return false;
-        // The next move sees the player's pause, and ends it.
-        return whims.Next(3) switch
+    private bool Break(TestGame game, bool inBattle) =>
+        (inBattle ? whims.Next(3) : 1 + whims.Next(2)) switch
         {
-            0 => true,
+            // The next move sees the player's pause, and ends it.
+            0 => Tap(game, "Pause"),
             1 => VisitTheMenu(game, "Setting", () => LookAtTheHealthBars(game)),
             _ => VisitTheMenu(game, "Cards", () => game.Run(0.5f + whims.NextSingle())),
         };
-    }
 
     private bool VisitTheMenu(TestGame game, string entry, Action look)
     {

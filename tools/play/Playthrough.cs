@@ -56,7 +56,10 @@ public sealed class Playthrough
         {
             // The watch pictured the moment that it saw the fault; anything else stops the run as it happens.
             var picture =
-                PauseWatch.Current?.FailurePicture ?? SpeedWatch.Current?.FailurePicture ?? run.ShootTheFailure();
+                PauseWatch.Current?.FailurePicture
+                ?? SpeedWatch.Current?.FailurePicture
+                ?? RunEndWatch.Current?.FailurePicture
+                ?? run.ShootTheFailure();
             failure = $"{Describe(problem)}\n  see {picture}";
         }
         finally
@@ -114,10 +117,10 @@ public sealed class Playthrough
         Heed();
     }
 
-    /// <summary>What the watch saw ends the run as a failure.</summary>
+    /// <summary>What the watches saw ends the run as a failure.</summary>
     private static void Heed()
     {
-        if ((PauseWatch.Current?.Failure ?? SpeedWatch.Current?.Failure) is { } failure)
+        if ((PauseWatch.Current?.Failure ?? SpeedWatch.Current?.Failure ?? RunEndWatch.Current?.Failure) is { } failure)
             throw new InvalidOperationException(failure);
     }
 
@@ -190,6 +193,7 @@ public sealed class Playthrough
     {
         PauseWatch.Start(game, ShootTheFailure);
         SpeedWatch.Start(ShootTheFailure);
+        RunEndWatch.Start(ShootTheFailure);
     }
 
     /// <summary>The failure goes with the pictures of the way, or else with those of the other failures of its set.</summary>

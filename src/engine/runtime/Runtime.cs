@@ -11,6 +11,10 @@ public sealed class Runtime : IDisposable
     private readonly Queue<Action> frameEnd = new();
     private readonly Dictionary<Type, object> state = [];
 
+    /// <summary>Input that came after a click in the same frame, which waits for the game to answer the click.</summary>
+    private readonly List<InputEvent> held = [];
+    private bool holding;
+
     public Runtime(ContentLibrary content, IPlatform platform, int seed)
     {
         if (current is not null)
@@ -65,8 +69,18 @@ public sealed class Runtime : IDisposable
         Time.Advance();
         Physics.Step(Time.Delta);
         Input.BeginFrame();
-        foreach (var input in events)
+        // Only a frame that follows a double click pays for joining the two.
+        ReadOnlySpan<InputEvent> arrived = held.Count == 0 ? events : [.. held, .. events];
+        held.Clear();
+        holding = false;
+        for (var index = 0; index < arrived.Length; index++)
         {
+            var input = arrived[index];
+            if (holding)
+            {
+                held.AddRange(arrived[index..]);
+                break;
+            }
             // A release that came before the focus went still ends its press with a click.
             if (input.Kind is InputKind.FocusGained or InputKind.FocusLost)
             {
@@ -109,6 +123,12 @@ public sealed class Runtime : IDisposable
     }
 
     internal void AtFrameEnd(Action action) => frameEnd.Enqueue(action);
+
+    /// <summary>
+    /// Lets the rest of this frame's input wait for the next frame. A slow frame may bring two clicks at once, and the
+    /// second is then judged by what the first has done, as it would be had it come a frame later.
+    /// </summary>
+    internal void HoldTheRestOfTheInput() => holding = true;
 
     private static void Broadcast(Action<Component> call)
     {

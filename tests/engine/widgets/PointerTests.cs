@@ -105,6 +105,32 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["down", "up", "click", "down", "up"], heard);
     }
 
+    /// <summary>A slow frame brings them together; what follows a click is judged once the click has been answered.</summary>
+    [Fact]
+    public void ClicksThatComeInOneFrameAreAnsweredOneFrameApart()
+    {
+        Show(
+            """
+            Screen:
+              Counter: {}
+              children:
+                Once: { inherits: Kit/Button, position: [-200, 0], Closer: {} }
+                Again: { inherits: Kit/Button, click: Count, position: [200, 0] }
+            """
+        );
+        var (once, again) = (Host.PointOn("Once"), Host.PointOn("Again"));
+        var onceClicks = 0;
+        Get<Button>("Once").Clicked = () => (onceClicks, Get<Closer>("Once").Closing) = (onceClicks + 1, true);
+
+        Host.Runtime.Step([.. Click(once), .. Click(once), .. Click(again), .. Click(again)]);
+        Assert.Equal((1, 0), (onceClicks, Get<Counter>("Screen").Clicks));
+        Host.Step(3);
+
+        Assert.Equal((1, 2), (onceClicks, Get<Counter>("Screen").Clicks));
+
+        static InputEvent[] Click(Vector2 at) => [InputEvent.Down(at), InputEvent.Up(at)];
+    }
+
     [Fact]
     public void ADragReplacesTheClickButAShakingHandDoesNot()
     {
@@ -153,6 +179,18 @@ public sealed class PointerTests : CanvasTest
         listener.Pressed = (_, pressed) => heard.Add(pressed ? "down" : "up");
         listener.Clicked = _ => heard.Add("click");
         return listener;
+    }
+
+    /// <summary>Goes in the frame after it is told to, as a window that leaves does.</summary>
+    private sealed class Closer : Component
+    {
+        public bool Closing { get; set; }
+
+        protected internal override void OnFrame()
+        {
+            if (Closing)
+                SceneObject.SetActive(false);
+        }
     }
 
     private sealed class Counter : Component

@@ -68,6 +68,64 @@ public sealed class SettingsTests
         Assert.Single(game.Platform.Sounds.Played, sound => sound.Path == "Sounds/BGM/Home");
     }
 
+    /// <summary>The game may end with the window still open, or the window may go by another way than its close.</summary>
+    [Theory]
+    [InlineData("a power cut")]
+    [InlineData("a run given up")]
+    [InlineData("the tutorial left")]
+    public void AChangeIsSavedWhenItIsMadeAndSavesTheSettingsAlone(string ending)
+    {
+        using var game = new TestGame();
+        game.OpenMap("Woods");
+        var money = game.Main.Money;
+        if (ending == "the tutorial left")
+            UIManager.Window<UIGameOptionsWindow>().SwitchTeaching(true);
+        game.TapAndWait("UIGameOptionsWindow/Menu");
+        game.TapAndWait("Setting");
+        // Gold the run has not saved yet, which a settings change must leave unsaved.
+        game.Main.Money += 500;
+
+        game.Drag("UISettingsWindow/Music", new Vector2(-400, 0));
+        HideHealthBars(game);
+        if (ending != "a power cut")
+        {
+            UIManager
+                .Window<UIGameOptionsWindow>()
+                .Content.Button(
+                    ending == "a run given up"
+                        ? UIGameOptions.ButtonType.ReturnToCity
+                        : UIGameOptions.ButtonType.LeaveTeaching
+                );
+            game.Run(1);
+            Assert.True(UISettingsWindow.InShow);
+        }
+
+        using var again = game.Restart();
+        Assert.Equal((0, 0f, money), (Stored.ShowHP, Stored.Bgm, again.Main.Money));
+        Assert.Equal(0, AudioManager.Instance.CategoryVolumes(AudioManager.CategoryType.Background));
+    }
+
+    [Fact]
+    public void ItComesBackWithTheShareSheetFoldedAfterABattleEndedUnderIt()
+    {
+        using var battle = new TestBattle();
+        battle.TapAndWait("UIGameOptionsWindow/Menu");
+        battle.TapAndWait("Setting");
+        TapAndSettle(battle, "Share");
+        Assert.Contains(Localisation.Get("Share_Prompt"), battle.VisibleTexts());
+
+        battle.Fight.Win();
+        battle.Run(1);
+        battle.TapAndWait("UIRewardWindow/Confirm");
+        battle.Run(2);
+        Open(battle);
+
+        Assert.DoesNotContain(Localisation.Get("Share_Prompt"), battle.VisibleTexts());
+        battle.Tap("UISettingsWindow/Close");
+        battle.Run(1);
+        Assert.False(UISettingsWindow.InShow);
+    }
+
     [Fact]
     public void LeavingWithoutAChangeWritesNothing()
     {

@@ -14,7 +14,7 @@ internal sealed partial class SmartPlayer(PlayOptions options)
             view.Tap("Yes");
         else if (view.Shows<YesModalView>())
             view.Tap(WantsTutorial(view) ? ["Yes"] : ["No", "Yes"]);
-        else if (FollowAdvice(view) || TapBubble(view) || view.Tap(WaysOn))
+        else if (FollowAdvice(view) || TapBubble(view) || TakeABreak(view) || view.Tap(WaysOn))
             return;
         else if (view.Shows<UIReward>())
             TakeReward(view);

@@ -22,6 +22,14 @@ internal sealed class CanvasList
         order.Sort();
     }
 
+    /// <summary>Adds the objects of every widget that takes the pointer, as last collected.</summary>
+    public void AddTargets(ISet<SceneObject> into)
+    {
+        foreach (var (part, _) in parts)
+            if (part is Widget widget && TakesPointer(widget))
+                into.Add(widget.SceneObject);
+    }
+
     /// <summary>The topmost widget at a point that takes the pointer.</summary>
     public Widget? HitAt(Vector2 world)
     {

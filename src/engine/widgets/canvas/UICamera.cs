@@ -35,6 +35,9 @@ public sealed class UICamera : Camera
     /// <summary>The widget that a press at this point of the canvas would reach.</summary>
     public Widget? HitAt(Vector2 world) => Collect().HitAt(world);
 
+    /// <summary>What the last hit test or drawing found, without looking again.</summary>
+    internal CanvasList Collected => canvas;
+
     internal CanvasList Collect()
     {
         canvas.Collect(Transform, View);

@@ -47,7 +47,10 @@ public abstract class Control : Component, IPointerHandler, ICheckable
     {
         isPressed = pressed;
         if (!pressed)
+        {
+            OnLetGo();
             return;
+        }
         // A tap shorter than a frame must show too.
         growth = Feedback ? PressGrowth : 0;
         OnPressed();
@@ -68,6 +71,9 @@ public abstract class Control : Component, IPointerHandler, ICheckable
     protected internal override void OnDisabled() => growth = 0;
 
     protected virtual void OnPressed() { }
+
+    /// <summary>The press has ended, by a release, a drag that went elsewhere or the pointer going.</summary>
+    protected virtual void OnLetGo() { }
 
     protected virtual void OnClicked() { }
 }

@@ -9,6 +9,9 @@ public sealed class Slider : Control, IPointerHandler
     /// <summary>Runs after every change of <see cref="Value"/>, by the player or by code.</summary>
     public Action? Changed { get; set; }
 
+    /// <summary>Runs when the player lets go of it, which ends a change made by pressing or dragging.</summary>
+    public Action? LetGo { get; set; }
+
     public float Value
     {
         get;
@@ -36,6 +39,8 @@ public sealed class Slider : Control, IPointerHandler
         var track = Fill.RectIn(space);
         Knob.LocalPosition = Knob.LocalPosition.WithX(track.X + track.Width * Value);
     }
+
+    protected override void OnLetGo() => LetGo?.Invoke();
 
     protected override void OnPressed() => Value = (UIPointer.Position.X - Fill.WorldRect.X) / Fill.WorldRect.Width;
 }

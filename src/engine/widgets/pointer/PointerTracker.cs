@@ -8,10 +8,17 @@ internal sealed class PointerTracker
 
     private const int FramesBetweenHoverChecks = 6;
 
+    /// <summary>So long after a click, a press at the same place is the second click of a double click.</summary>
+    private const int DoubleClickFrames = Runtime.StepsPerSecond / 2;
+
     private PointerTarget? hovered;
     private PointerTarget? pressed;
     private PointerTarget? dragged;
     private bool hasTravelled;
+    private (PointerTarget Target, Vector2 At, int Frame)? lastClick;
+
+    /// <summary>What the pointer could reach when the last click was made.</summary>
+    private readonly HashSet<SceneObject> inSightAtTheClick = [];
 
     public Action<SceneObject?>? AnyPress { get; set; }
     public Action<SceneObject>? AnyClick { get; set; }
@@ -30,7 +37,7 @@ internal sealed class PointerTracker
         if (input.Kind == InputKind.PointerDown)
             Press(under);
         else if (input.Kind == InputKind.PointerUp)
-            Release(under);
+            Release(under, camera);
         else if (input.Kind == InputKind.Wheel)
             Turn(input.Wheel);
     }
@@ -103,12 +110,12 @@ internal sealed class PointerTracker
         EndPressAndDrag();
         (PressPosition, CanClick, hasTravelled) = (Position, true, false);
         AnyPress?.Invoke(under);
-        pressed = under is { IsActive: true } ? new PointerTarget(under) : null;
+        pressed = under is { IsActive: true } && !EndsADoubleClickElsewhere(under) ? new PointerTarget(under) : null;
         pressed?.Tell(handler => handler.OnPress(true));
     }
 
     // A pointer that stayed put clicks what it pressed even if that slid away, but not if something came over it.
-    private void Release(SceneObject? under)
+    private void Release(SceneObject? under, UICamera camera)
     {
         var target = pressed;
         EndPressAndDrag();
@@ -117,8 +124,37 @@ internal sealed class PointerTracker
         var slidAway = !hasTravelled && Widget.SizedOn(target.SceneObject)?.Covers(Position) == false;
         if (under != target.SceneObject && !slidAway)
             return;
+        // A sheet that only blocks the pointer, as one over a window that comes or goes, takes clicks that do nothing.
+        if (target.Handlers.Length > 0)
+        {
+            lastClick = (target, Position, Time.FrameCount);
+            inSightAtTheClick.Clear();
+            camera.Collected.AddTargets(inSightAtTheClick);
+        }
         AnyClick?.Invoke(target.SceneObject);
         target.Tell(handler => handler.OnClick());
+        Runtime.Current.HoldTheRestOfTheInput();
+    }
+
+    /// <summary>
+    /// The second click of a double click whose first took its window away, as a window's close does, is meant for
+    /// that window too, and reaches nothing rather than what has come into sight since: the screen beneath. A target
+    /// put away by itself, as a card that is played, makes room for the next, which the second click may mean.
+    /// </summary>
+    private bool EndsADoubleClickElsewhere(SceneObject under) =>
+        lastClick is var (target, at, frame)
+        && Time.FrameCount - frame <= DoubleClickFrames
+        && Vector2.Distance(Position, at) <= DragThreshold
+        && WentWithItsPanel(target.SceneObject)
+        && !inSightAtTheClick.Contains(under);
+
+    /// <summary>Whether the first of the object and its parents that was switched off is a panel, as a window's content is.</summary>
+    private static bool WentWithItsPanel(SceneObject gone)
+    {
+        for (var node = gone.Transform; node is not null; node = node.Parent)
+            if (!node.SceneObject.ActiveSelf)
+                return node.SceneObject.Get<Panel>() is not null;
+        return false;
     }
 
     private void Turn(float ticks)

@@ -56,19 +56,35 @@ public sealed partial class Main
         FullHP();
         (m_Money, m_TempMoney) = (0, null);
         DefaultCard();
+        CloseScreensOfTheRun();
         if (showWindow)
             ShowHomePage();
-        CloseScreensOfTheRun();
         Save();
     }
 
-    /// <summary>Left under the home page, they would come back when it goes.</summary>
+    /// <summary>
+    /// Whichever way a run ends, what it opened ends with it: shown, covered or on its way, or it would come back over
+    /// the city, or over the next run, when what covers it goes. Notices that pass by themselves are left to pass.
+    /// </summary>
     private void CloseScreensOfTheRun()
     {
-        uiManager.GetWindow<UIChanceWindow>()?.Content.Abandon();
-        uiManager.GetWindow<UIShopWindow>()?.Content.Exit();
-        uiManager.Dismiss<UICardBrowseWindow>();
+        foreach (var window in uiManager.OpenedSince(m_RunOpenings))
+        {
+            if (IsPassing(window))
+                continue;
+            window.EndWithTheRun();
+            uiManager.Dismiss(window);
+        }
     }
+
+    private static bool IsPassing(UIWindowController window) =>
+        window.LayerType
+            is UILayerType.Bottom
+                or UILayerType.Load
+                or UILayerType.Message
+                or UILayerType.Prompt
+                or UILayerType.Achievement
+                or UILayerType.Block;
 
     private void ShowHomePage()
     {

@@ -10,6 +10,9 @@ public sealed partial class Main : DataAccess, MainI
     private DifficultyLevel m_DifficultyLevel = DifficultyLevel.General;
     private GameStatusType m_GameStatus;
 
+    /// <summary>The window manager's count of openings when the run began: what opened after is the run's.</summary>
+    private int m_RunOpenings;
+
     public enum GameStatusType
     {
         MainMenu,
@@ -49,6 +52,7 @@ public sealed partial class Main : DataAccess, MainI
     public void InStartTheGame()
     {
         m_GameStatus = GameStatusType.StartTheGame;
+        m_RunOpenings = uiManager.Openings;
         uiManager.ShowWindow<UIGameOptionsWindow>(UILayerType.Medium);
         Log.Info("StartTheGame");
     }

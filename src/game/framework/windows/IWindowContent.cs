@@ -12,6 +12,9 @@ public interface IWindowContent
     /// <summary>Just before the content is deactivated; also when its window is covered.</summary>
     void OnHide() { }
 
+    /// <summary>The run that opened the window has ended, and the window is about to be dismissed.</summary>
+    void OnRunEnded() { }
+
     /// <summary>The window's panel has been given this depth.</summary>
     void SetPanel(int depth) { }
 }

@@ -24,6 +24,7 @@ public sealed partial class UIManager
     {
         if (window is null)
             return;
+        window.OpenedAt = ++Openings;
         StackOf(window.LayerType).BringTop(window);
         TopBelow(window.LayerType)?.SetBackground(true);
         if (m_Stacks.Any(stack => stack.Layer > window.LayerType && stack.current is not null))

@@ -24,6 +24,8 @@ public abstract class UIWindow<TContent> : UIWindowController
 
     public override UIAnimation? uiAnimation() => m_Content?.SceneObject.Get<UIAnimation>();
 
+    public override void EndWithTheRun() => Listener?.OnRunEnded();
+
     public override void Destroy() => m_Content?.SceneObject.Destroy();
 
     /// <summary>For a window that outlives its content, and makes it anew.</summary>

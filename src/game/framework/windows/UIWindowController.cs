@@ -17,6 +17,9 @@ public abstract class UIWindowController : Component, IUIWindowController
     public Action? OnShow { get; set; }
     public bool Visible { get; private set; }
 
+    /// <summary>When it was last asked to show, by <see cref="UIManager.Openings"/>; a window that comes back from under another is not asked.</summary>
+    public int OpenedAt { get; internal set; }
+
     /// <summary>The place in its layer's stack, from 1 upwards; 0 outside it.</summary>
     public int WindowDepth { get; private set; }
 
@@ -75,6 +78,9 @@ public abstract class UIWindowController : Component, IUIWindowController
             uiManager.ChangeLayer(this, defaultLayer);
         LayerType = defaultLayer;
     }
+
+    /// <summary>The run that opened it has ended, and it is about to be dismissed: what it has under way ends too.</summary>
+    public virtual void EndWithTheRun() { }
 
     /// <summary>Destroys the content.</summary>
     public abstract void Destroy();

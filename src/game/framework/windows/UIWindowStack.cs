@@ -14,6 +14,8 @@ public sealed class UIWindowStack(UILayerType type) : IUIStack
 
     public bool ContainsWindow(UIWindowController window) => m_Stack.Contains(window);
 
+    public bool IsArriving(UIWindowController window) => arriving.Contains(window);
+
     public void Push(UIWindowController window)
     {
         var depth = (current?.WindowDepth ?? 0) + 1;

@@ -114,12 +114,11 @@ public sealed partial class UIChance : DataAccess, IWindowContent
         uiManager.Dismiss<UIChanceWindow>();
     }
 
-    /// <summary>Drops the event unfinished, because its run is over.</summary>
-    public void Abandon()
+    /// <summary>Drops the event unfinished, because its run is over, which ends the step its outcome was.</summary>
+    public void OnRunEnded()
     {
         Clear();
         m_Choosing = false;
-        uiManager.Dismiss<UIChanceWindow>();
     }
 
     private void PassNode()

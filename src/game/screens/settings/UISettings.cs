@@ -1,12 +1,13 @@
 namespace Ranvesh.Game.Screens;
 
-/// <summary>HP bars and volumes. A change holds at once, and is saved when the screen is left.</summary>
+/// <summary>HP bars and volumes. A change holds at once, and is saved as soon as it is made.</summary>
 public sealed partial class UISettings : DataAccess, IWindowContent
 {
     private readonly UIAnimation m_UIAnimation = null!;
     private readonly PopupList[] m_PopupList = null!;
     private readonly Slider[] m_Volume = null!;
     private readonly Button m_Exit = null!;
+    private readonly SceneObject m_SharePanel = null!;
 
     /// <summary>Takes the place of the home page, which this window covers. A battle shows through instead.</summary>
     private readonly SceneObject m_Scenery = null!;
@@ -38,12 +39,19 @@ public sealed partial class UISettings : DataAccess, IWindowContent
         HpList.Changed += () => PopupListSwitch(PopupListType.ShowHP);
         Bgm.Changed += () => SliderSwitch(AudioManager.CategoryType.Background);
         Sound.Changed += () => SliderSwitch(AudioManager.CategoryType.Sound);
+        // A drag changes the volume at every step, and is one change when it ends.
+        Bgm.LetGo = Sound.LetGo = SaveChanges;
         m_Exit.Clicked += Exit;
         WireLinks();
         timerManager.AddConditionEvent(() => !m_UIAnimation.IsPlaying(), () => m_FirstEntry = false);
     }
 
-    public void OnShow() => m_Scenery.SetActive(!FightMain.HaveFightMain);
+    /// <summary>It comes back as it first came, with the share sheet folded.</summary>
+    public void OnShow()
+    {
+        m_Scenery.SetActive(!FightMain.HaveFightMain);
+        m_SharePanel.SetActive(false);
+    }
 
     public void PopupListSwitch(PopupListType type)
     {
@@ -56,6 +64,7 @@ public sealed partial class UISettings : DataAccess, IWindowContent
             m_SettingSave.ShowHP = showHP;
         }
         m_ChangeSetting = true;
+        SaveChanges();
     }
 
     public void SliderSwitch(AudioManager.CategoryType type)
@@ -76,12 +85,15 @@ public sealed partial class UISettings : DataAccess, IWindowContent
         m_ChangeSetting = true;
     }
 
-    public void Exit()
+    public void Exit() => uiManager.HideWindow<UISettingsWindow>();
+
+    /// <summary>Writes the settings alone, so that a change never saves a run in the middle of a step.</summary>
+    private void SaveChanges()
     {
-        uiManager.HideWindow<UISettingsWindow>();
         if (!m_ChangeSetting)
             return;
         m_ChangeSetting = false;
-        main.Save();
+        DataManager.Save(DataManager.SaveType.SettingSave);
+        SaveFile.Flush();
     }
 }

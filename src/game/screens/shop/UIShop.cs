@@ -56,9 +56,15 @@ public sealed partial class UIShop : DataAccess, IWindowContent
 
     public void Exit()
     {
+        OnRunEnded();
+        uiManager.Dismiss<UIShopWindow>();
+    }
+
+    /// <summary>The next shop is a new one, with its own stock and prices.</summary>
+    public void OnRunEnded()
+    {
         main.OnMoneyValueChange -= UpdateMoney;
         (m_TargetItem, m_TempData, m_RefreshMoney) = (null, default, m_InitRefreshMoney);
-        uiManager.Dismiss<UIShopWindow>();
     }
 
     /// <summary>Greys what has become too dear, in every slot but this one.</summary>

@@ -125,6 +125,24 @@ public sealed class ChanceTests : EventScenario
         AssertHomeWithNoEventLeft();
     }
 
+    /// <summary>A slow frame may bring a double click at once, or one a frame apart.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_option_is_taken_once_however_fast_the_clicks_come(int framesApart)
+    {
+        Meet("steps: { AddMoney: { order: 7 } }");
+        var option = Game.PointOn(Screen.Buttons[0]);
+
+        Game.Send(InputEvent.Down(option), InputEvent.Up(option));
+        Game.Step(framesApart);
+        Game.Send(InputEvent.Down(option), InputEvent.Up(option));
+        Game.Run(1);
+        PlayToTheMap();
+
+        Assert.Equal((14, 107), Purse);
+    }
+
     [Fact]
     public void Giving_up_in_an_event_leaves_no_event_behind()
     {

@@ -41,10 +41,7 @@ public sealed partial class YesModalView : Component, IWindowContent
             }
             m_TempData.TryDequeue(out _);
         }
-        if (m_TempData.TryPeek(out var next))
-            Present(next);
-        else
-            HideWindow();
+        PresentNextOrHide();
     }
 
     /// <summary>
@@ -58,11 +55,20 @@ public sealed partial class YesModalView : Component, IWindowContent
         ButtonContent[] kept = [.. m_TempData.Where((request, index) => (index == 0 && answering) || !Asks(request))];
         m_TempData.Clear();
         Array.ForEach(kept, m_TempData.Enqueue);
-        if (!shownGoes)
-            return;
-        if (m_TempData.TryPeek(out var next))
-            Present(next);
-        else
+        if (shownGoes)
+            PresentNextOrHide();
+    }
+
+    /// <summary>
+    /// The questions of an ended run are moot, and go as if they had never been asked. One that is being answered is
+    /// left to its answer, which closes the dialog.
+    /// </summary>
+    public void OnRunEnded()
+    {
+        ButtonContent[] kept = [.. m_TempData.Take(answering ? 1 : 0)];
+        m_TempData.Clear();
+        Array.ForEach(kept, m_TempData.Enqueue);
+        if (!answering && !closing)
             HideWindow();
     }
 
@@ -70,6 +76,14 @@ public sealed partial class YesModalView : Component, IWindowContent
     {
         closing = true;
         UIManager.Instance.HideWindow<YesModalViewWindow>(ReopenIfAsked);
+    }
+
+    private void PresentNextOrHide()
+    {
+        if (m_TempData.TryPeek(out var next))
+            Present(next);
+        else
+            HideWindow();
     }
 
     private void ReopenIfAsked()

@@ -132,6 +132,22 @@ public sealed class PausedBattleTests
         battle.RunUntil(() => !Equals(before, probe()), 3);
     }
 
+    [Fact]
+    public void AStageMachineTakesNoTurnWhileTheBattleIsPaused()
+    {
+        using var battle = new TestBattle(Setup with { Stage = "ShoreWreck" });
+        var cannon = Scene.Find<ScenesControl>()!.Transform.Search("Gunner/Cannon")!.SceneObject.Require<Animator>();
+        var idle = cannon.CurrentState().Name;
+
+        cannon.SetTrigger("Startup");
+        battle.Fight.Pause(true);
+        battle.Run(3);
+        Assert.Equal(idle, cannon.CurrentState().Name);
+
+        battle.Fight.Pause(false);
+        battle.RunUntil(() => cannon.CurrentState().Name != idle, 1);
+    }
+
     /// <summary>The clouds and birds are the sky's, which no pause holds; nor does the battle step them a second time.</summary>
     [Theory]
     [InlineData("Clouds/A")]

@@ -15,6 +15,7 @@ public sealed class QuitWatchTests
             { "pack", "packed lost Crow×1" },
             { "pack and save", null },
             { "spend", $"bank {Savings - 50} became {Savings}" },
+            { "copy", "deck lost Dog×" },
             { "volume", "settings lost music 0.5" },
         };
 
@@ -38,6 +39,9 @@ public sealed class QuitWatchTests
                 break;
             case "spend":
                 game.Main.SetStorageScore(-50);
+                break;
+            case "copy":
+                game.Main.AddPlayerTeam(TestGame.Card("Dog"));
                 break;
             case "volume":
                 DataManager.GetSave<SettingSave>().Bgm = 0.5f;

@@ -4,13 +4,16 @@ namespace Ranvesh.Tools;
 /// Compares what the player had when the plug was pulled with what the game shows once it is started again, and says
 /// what was lost, what was gained, and whether play can go on from the screen it resumes on.
 /// <para>
-/// What may differ, and why: a battle under way starts again from its node, so the progress towards achievements that
-/// it made goes with it (what it unlocked stays); a run whose end was decided (a lost battle, the last boss beaten) may
-/// come back ended, with its share banked; a chance event's outcome may be saved before or after the popup that tells
-/// it, so the run's gold, HP and deck are not held to the popup's moment, but its node must not offer it again.
+/// What may differ, and why. A battle under way starts again from its node, and so may a lost one whose screen comes
+/// back: the routes that choosing the node closed may open again, and what the battle added to the collection and to
+/// the progress towards achievements may go with it (each entry lies between its value when the battle began and at
+/// the cut), though an achievement that it unlocked stays. A run whose end was decided, by a lost battle or the last
+/// boss, may come back ended instead, with the share of its gold banked and all that lasts kept. A chance event's
+/// outcome may be saved before or after the popup that tells it, so its run's numbers are not held to the popup's
+/// moment, but its node must never offer it again; and an event's node is judged by what it offers, not by its entry.
 /// </para>
 /// </summary>
-public static class QuitWatch
+public static partial class QuitWatch
 {
     private static readonly string[] Lasting = ["packed", "achievements", "collection", "unlocked cards"];
 
@@ -70,52 +73,6 @@ public static class QuitWatch
             && facet is Holdings.Gold or Holdings.Hp or Holdings.Deck or Holdings.Progress or Holdings.Collection
         );
 
-    /// <summary>
-    /// In the middle of a node, or on the screen of its lost battle, the routes that choosing it closed may open again;
-    /// and the node that a chance event is played at is judged by what it offers, not by its entry of the map.
-    /// </summary>
-    private static string[] Without(Cut cut, string facet, string[] entries)
-    {
-        if (
-            facet != Holdings.Map
-            || cut.Moment is not (Moment.Battle or Moment.Defeat or Moment.Chance or Moment.Outcome)
-        )
-            return entries;
-        var played = cut.Chance is { Node: var node } ? $"node {node}:" : null;
-        return
-        [
-            .. entries
-                .Where(entry => played is null || !entry.StartsWith(played, StringComparison.Ordinal))
-                .Select(entry => entry.Replace(", open", "", StringComparison.Ordinal)),
-        ];
-    }
-
-    /// <summary>
-    /// What a battle adds to what lasts, the collection and the progress towards achievements, may be kept or go with
-    /// it: each entry now lies between what it was when the battle began and at the cut.
-    /// </summary>
-    private static IEnumerable<string> Between(string facet, string[] begun, string[] cut, string[] now)
-    {
-        if (facet == Holdings.Collection)
-        {
-            if (begun.Except(now).ToList() is [_, ..] lost)
-                yield return $"{facet} lost {string.Join(", ", lost)}";
-            if (now.Except(cut).ToList() is [_, ..] gained)
-                yield return $"{facet} gained {string.Join(", ", gained)}";
-            yield break;
-        }
-        var (from, to, at) = (Values(begun), Values(cut), Values(now));
-        foreach (var id in from.Keys.Union(to.Keys).Union(at.Keys).Order(StringComparer.Ordinal))
-        {
-            var (low, high) = (from.GetValueOrDefault(id), to.GetValueOrDefault(id));
-            if (at.GetValueOrDefault(id) is var value && value < Math.Min(low, high) || value > Math.Max(low, high))
-                yield return $"{facet}: {id} at {value}, where it stood at {low} when the battle began and {high} at the cut";
-        }
-    }
-
-    private static Dictionary<string, int> Values(string[] progress) =>
-        progress.Select(entry => entry.Split(" at ")).ToDictionary(parts => parts[0], parts => int.Parse(parts[1]));
-
     /// <summary>A chance event comes back where it stood: its options offered again, its rolled outcome never.</summary>
     private static IEnumerable<string> Pending(Cut cut, Moment resumed)
     {
@@ -131,20 +88,6 @@ public static class QuitWatch
             yield return $"the chance event {name} was on show, but its node offers {other}, whose step was taken";
         else if (cut.Moment == Moment.Outcome && (offers ?? (resumed == Moment.Chance ? onShow : null)) == name)
             yield return $"the outcome of the chance event {name} was rolled, but it is offered again";
-    }
-
-    private static IEnumerable<string> Differences(string facet, string[] before, string[] after, bool gains = true)
-    {
-        if (before is [var was] && after is [var @is])
-        {
-            if (was != @is)
-                yield return $"{facet} {was} became {@is}";
-            yield break;
-        }
-        if (before.Except(after).ToList() is [_, ..] lost)
-            yield return $"{facet} lost {string.Join(", ", lost)}";
-        if (gains && after.Except(before).ToList() is [_, ..] gained)
-            yield return $"{facet} gained {string.Join(", ", gained)}";
     }
 
     /// <summary>A run goes on from a screen that offers a way on; a run that is over, from the home page.</summary>

@@ -25,6 +25,10 @@ public static class PlayCommand
         var style = new Option<PlayStyle>("--style");
         var tutorial = new Option<bool>("--tutorial") { Description = "Take the tutorial before the run." };
         var bubbles = new Option<BubbleHabit>("--bubbles") { Description = "When to tap speech bubbles." };
+        var quits = new Option<bool>("--quits")
+        {
+            Description = "Quit as a power cut would at random moments, start again and compare.",
+        };
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way." };
         var jobs = new Option<int>("--jobs")
         {
@@ -40,6 +44,7 @@ public static class PlayCommand
             style,
             tutorial,
             bubbles,
+            quits,
             shots,
             jobs,
             byBattle,
@@ -54,6 +59,7 @@ public static class PlayCommand
                 Difficulty = given.GetValue(difficulty),
                 Tutorial = given.GetValue(tutorial),
                 Bubbles = given.GetValue(bubbles),
+                Quits = given.GetValue(quits),
                 Shots = given.GetValue(shots),
                 Failures = failures?.FullName,
             };

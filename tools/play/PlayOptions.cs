@@ -34,6 +34,9 @@ public sealed record PlayOptions(int Seed, PlayStyle Style = PlayStyle.Smart)
     public bool Tutorial { get; init; }
     public BubbleHabit Bubbles { get; init; }
 
+    /// <summary>Whether to pull the plug at random moments and hold the restarted game to what the player had.</summary>
+    public bool Quits { get; init; }
+
     /// <summary>A folder for pictures of the way, failures among them.</summary>
     public string? Shots { get; init; }
 

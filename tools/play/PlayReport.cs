@@ -38,6 +38,13 @@ internal static class PlayReport
             yield return line;
         var screens = runs.SelectMany(run => run.Screens).Distinct().Order(StringComparer.Ordinal);
         yield return $"screens seen: {string.Join(' ', screens)}";
+        var cuts = runs.SelectMany(run => run.Cuts).GroupBy(each => each.Key, each => each.Value).ToList();
+        if (cuts.Count > 0)
+            yield return $"quits: {cuts.Sum(each => each.Sum())}, at "
+                + string.Join(
+                    ", ",
+                    cuts.OrderByDescending(each => each.Sum()).Select(each => $"{each.Key} {each.Sum()}")
+                );
         yield return $"{runs.Count} runs, {runs.Count(run => run.Won)} wins, {runs.Count(run => run.Failure is not null)} failures";
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Ranvesh.Tools;
 
 /// <summary>Starts the real game with a new profile, and lets a player at it from the first launch to the end of a run.</summary>
-public sealed class Playthrough
+public sealed partial class Playthrough
 {
     private const int FramesPerAction = Runtime.StepsPerSecond / 3;
     private const int StallFrames = 60 * Runtime.StepsPerSecond;
@@ -20,6 +20,7 @@ public sealed class Playthrough
     private readonly RewardLog rewards = new();
     private readonly HashSet<string> screens = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly Quitter? quitter;
     private TestGame game;
     private int frames;
     private int banked;
@@ -33,6 +34,7 @@ public sealed class Playthrough
     private Playthrough(PlayOptions options)
     {
         this.options = options;
+        quitter = options.Quits ? new Quitter(options.Seed) : null;
         game = new TestGame(
             new TestGameOptions
             {
@@ -60,7 +62,7 @@ public sealed class Playthrough
                 ?? SpeedWatch.Current?.FailurePicture
                 ?? RunEndWatch.Current?.FailurePicture
                 ?? run.ShootTheFailure();
-            failure = $"{Describe(problem)}\n  see {picture}";
+            failure = $"{run.Owed}{Describe(problem)}\n  see {picture}";
         }
         finally
         {
@@ -77,6 +79,7 @@ public sealed class Playthrough
             Banked = run.banked,
             Screens = [.. run.screens],
             Tutorials = run.lessons.Lessons,
+            Cuts = run.quitter?.ByMoment.ToDictionary(each => $"{each.Key}", each => each.Value) ?? [],
         };
     }
 
@@ -92,6 +95,8 @@ public sealed class Playthrough
         var smart = new SmartPlayer(options);
         var monkey = options.Style == PlayStyle.Monkey ? new Monkey(options.Seed) : null;
         monkey?.Prepare(game);
+        if (monkey is null)
+            quitter?.Prepare();
         StartTheWatch();
         var inRun = false;
         Wait();
@@ -99,20 +104,23 @@ public sealed class Playthrough
         while (monkey is { IsTired: false } || !inRun || !game.Main.IsMainMenu)
         {
             inRun |= game.Main.IsStartTheGame;
-            if (game.Runtime.QuitRequested || monkey?.WantsRestart() == true)
+            if (quitter?.WantsCut(game) == true)
+                PullThePlug();
+            else if (game.Runtime.QuitRequested || monkey?.WantsRestart() == true)
                 Restart(orderly: game.Runtime.QuitRequested);
             else
                 Act(smart, monkey);
             Wait();
             CheckProgress(wandering: monkey is { IsTired: false });
         }
+        OweNothing();
     }
 
     private void Act(SmartPlayer smart, Monkey? monkey)
     {
         var view = new View(game);
         screens.UnionWith(view.In<IWindowContent>().Select(each => each.Owner.GetType().Name));
-        if (monkey?.Act(view) != true)
+        if (quitter?.Act(view) != true && monkey?.Act(view) != true)
             smart.Act(view);
         Heed();
     }
@@ -197,13 +205,9 @@ public sealed class Playthrough
     }
 
     /// <summary>The failure goes with the pictures of the way, or else with those of the other failures of its set.</summary>
-    private string ShootTheFailure() =>
-        Shoot(
-            "failure",
-            options.Shots
-                ?? options.Failures
-                ?? (failures ??= Directory.CreateTempSubdirectory("ranvesh-play-").FullName)
-        );
+    private string ShootTheFailure() => Shoot("failure", options.Shots ?? options.Failures ?? FailureFolder());
+
+    private string FailureFolder() => failures ??= Directory.CreateTempSubdirectory("ranvesh-play-").FullName;
 
     private string Shoot(string name, string folder)
     {

@@ -25,6 +25,9 @@ public sealed record RunResult(
     /// <summary>The screens on which there was something to tap.</summary>
     public string[] Screens { get; init; } = [];
 
+    /// <summary>The plugs pulled and the games started again, by the moment that each was pulled at.</summary>
+    public Dictionary<string, int> Cuts { get; init; } = [];
+
     /// <summary>The tutorial battles fought before the run.</summary>
     public List<TutorialResult> Tutorials { get; init; } = [];
 

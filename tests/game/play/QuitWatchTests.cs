@@ -38,7 +38,8 @@ public sealed class QuitWatchTests
                 }
                 break;
             case "spend":
-                game.Main.SetStorageScore(-50);
+                // As a spending that is not saved when it is made.
+                game.Main.StorageScore -= 50;
                 break;
             case "copy":
                 game.Main.AddPlayerTeam(TestGame.Card("Dog"));
@@ -78,6 +79,9 @@ public sealed class QuitWatchTests
             case "reward":
                 UIManager.Window<UIRewardWindow>().SetData(new RewardContent(), callBack: null);
                 UIManager.Instance.ShowWindow<UIRewardWindow>(UILayerType.Top);
+                // As a game that does not keep the offer it shows.
+                DataManager.GetSave<MapSave>().TakeReward();
+                game.Main.Save();
                 break;
             case "defeat":
                 UIManager.Window<UIFailWindow>().SetData(confirm: null, challengeAgain: null);

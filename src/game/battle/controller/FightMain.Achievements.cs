@@ -13,6 +13,23 @@ public sealed partial class FightMain
 
     private int m_UseEffectCount;
 
+    /// <summary>
+    /// Counts what the field does towards an achievement while the battle is undecided. Once it is decided, its win is
+    /// saved, and what the field does as it plays on behind the result earns nothing, which a quit there would lose.
+    /// </summary>
+    public static void CountTowards(string achievement)
+    {
+        if (Instance is { IsFinish: false })
+            DataManager.GetSave<AchievementSave>().AddValue(achievement);
+    }
+
+    /// <summary>Records a best value towards an achievement, as <see cref="CountTowards(string)"/> counts.</summary>
+    public static void CountTowards(string achievement, int value)
+    {
+        if (Instance is { IsFinish: false })
+            DataManager.GetSave<AchievementSave>().SetValue(achievement, value);
+    }
+
     private void CountEffectCard(CardType type)
     {
         if (type == CardType.Effect)

@@ -7,7 +7,7 @@ public sealed class ExplosiveBomb : SpecialObject
     {
         var hit = base.HitCallBack(dc, target, hitTargetDel);
         if (target is { GetUnitType: UnitType.Enemy, Hp: 0 })
-            DataManager.GetSave<AchievementSave>().AddValue("Achievement_30");
+            FightMain.CountTowards("Achievement_30");
         return hit;
     }
 }

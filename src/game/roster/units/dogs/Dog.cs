@@ -13,6 +13,6 @@ public sealed class Dog : DogJumpCapybara
     {
         base.Init(route, type, unit, onHide, dieCallBack);
         if (IsFriendly)
-            Achievements.SetValue("Achievement_03", Allies().ToArray().Count(ally => ally.UnitId == UnitId));
+            FightMain.CountTowards("Achievement_03", Allies().ToArray().Count(ally => ally.UnitId == UnitId));
     }
 }

@@ -7,7 +7,7 @@ public class DogBreed : UnitControl
     {
         var counted = base.HitCallBack(dc, target, hitTargetDel);
         if (counted && KilledForPlayer(target))
-            Achievements.AddValue("Achievement_16");
+            FightMain.CountTowards("Achievement_16");
         return counted;
     }
 }

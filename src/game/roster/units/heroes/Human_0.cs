@@ -9,7 +9,7 @@ public sealed class Human_0 : UnitControl
     {
         var counted = base.HitCallBack(dc, target, hitTargetDel);
         if (counted && KilledForPlayer(target))
-            Achievements.SetValue("Achievement_20", (m_KillCount ??= new()).Add());
+            FightMain.CountTowards("Achievement_20", (m_KillCount ??= new()).Add());
         return counted;
     }
 }

@@ -56,7 +56,7 @@ public sealed class PolarbearD : UnitControl
             AniPlay(AniType.Attack2);
     }
 
-    private static void CountPilot(UnitControl pilot) => Achievements.AddValue("Achievement_25");
+    private static void CountPilot(UnitControl pilot) => FightMain.CountTowards("Achievement_25");
 
     private void SetShadowWidth(float width) => m_Shadow?.LocalScale = m_Shadow.LocalScale.WithX(width);
 }

@@ -12,6 +12,6 @@ public sealed class Team : UnitControl
     )
     {
         base.Init(route, type, unit, onHide, dieCallBack);
-        Achievements.AddValue("Achievement_10");
+        FightMain.CountTowards("Achievement_10");
     }
 }

@@ -44,7 +44,10 @@ public sealed class RecordTests
             """
         );
 
-        Assert.Equal("Role\nMelee, Tank\nResists\nHeavy blows\nHypnosis\nRanged attacks", TestGame.Card("Mole").Details);
+        Assert.Equal(
+            "Role\nMelee, Tank\nResists\nHeavy blows\nHypnosis\nRanged attacks",
+            TestGame.Card("Mole").Details
+        );
         Assert.Equal("", TestGame.Card("Vole").Details);
         Assert.Equal("Resists\nHeavy blows", TestGame.Card("Shrew").Details);
     }

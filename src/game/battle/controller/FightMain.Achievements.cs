@@ -15,18 +15,19 @@ public sealed partial class FightMain
 
     /// <summary>
     /// Counts what the field does towards an achievement while the battle is undecided. Once it is decided, its win is
-    /// saved, and what the field does as it plays on behind the result earns nothing, which a quit there would lose.
+    /// saved, and what the field does as it plays on behind the result earns nothing, which a quit there would lose. The
+    /// collection follows the same rule (<see cref="UnitControl"/>).
     /// </summary>
     public static void CountTowards(string achievement)
     {
-        if (Instance is { IsFinish: false })
+        if (Instance is not { IsDecided: true })
             DataManager.GetSave<AchievementSave>().AddValue(achievement);
     }
 
     /// <summary>Records a best value towards an achievement, as <see cref="CountTowards(string)"/> counts.</summary>
     public static void CountTowards(string achievement, int value)
     {
-        if (Instance is { IsFinish: false })
+        if (Instance is not { IsDecided: true })
             DataManager.GetSave<AchievementSave>().SetValue(achievement, value);
     }
 

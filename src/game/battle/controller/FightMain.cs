@@ -66,6 +66,9 @@ public sealed partial class FightMain : DataAccess
     public bool IsPause => m_Statu == Statu.Pause;
     public bool IsFinish => !IsBattle && !IsPause;
 
+    /// <summary>Won or lost, with the field playing on behind the result or being put away.</summary>
+    public bool IsDecided => m_Statu is Statu.Finish or Statu.WaitClose;
+
     /// <summary>Over, and being put away while its field empties.</summary>
     public bool IsClosing => m_Statu == Statu.WaitClose;
 

@@ -71,7 +71,9 @@ public partial class UnitControl : DataAccess, FightObject, DamageTarget
         SetLayerMask();
         TakeLane();
         Relist(unit);
-        DataManager.GetSave<IllustrationSave>().Add(unit.ID);
+        // A unit that comes behind a decided battle's result, as a pilot thrown from its machine, is met too late.
+        if (!fightMain.IsDecided)
+            DataManager.GetSave<IllustrationSave>().Add(unit.ID);
     }
 
     /// <summary>Brings the unit to life with a card's values.</summary>

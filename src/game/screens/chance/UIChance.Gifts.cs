@@ -45,19 +45,15 @@ public sealed partial class UIChance
 
     private void Give(BaseCardInterface? card, int count, ChanceOrder co)
     {
+        if (HoldsBattleReward)
+        {
+            GiveWithTheBattleReward(card, count, co);
+            return;
+        }
         for (var i = 0; i < count; i++)
             main.AddPlayerTeam(card);
 
-        if (HoldsBattleReward)
-        {
-            HoldsBattleReward = false;
-            // The win has saved its gold. With the node still open, quitting here would let it be won again.
-            if (m_ChanceOrder.Count == 1)
-                PassNode();
-            UIManager.Window<UIRewardWindow>().AddData(card, () => End(co));
-            uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
-        }
-        else if (card is null)
+        if (card is null)
         {
             End(co);
         }
@@ -71,5 +67,23 @@ public sealed partial class UIChance
         {
             UIGetRewardsWindow.ShowRewardsWindow(card, () => End(co));
         }
+    }
+
+    /// <summary>
+    /// Shows the battle's reward with the gift. The reward's draw is saved before the gift joins the deck, with the event
+    /// standing whole between its battle and its gift: a game left on the reward offers the same cards again, and its
+    /// gift is given once, as the event goes on from there.
+    /// </summary>
+    private void GiveWithTheBattleReward(BaseCardInterface? card, int count, ChanceOrder co)
+    {
+        HoldsBattleReward = false;
+        UIManager.Window<UIRewardWindow>().AddData(card, () => End(co));
+        uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
+        main.SaveWholeStep();
+        for (var i = 0; i < count; i++)
+            main.AddPlayerTeam(card);
+        // The win has saved its gold. With the node still open, quitting here would let it be won again.
+        if (m_ChanceOrder.Count == 1)
+            PassNode();
     }
 }

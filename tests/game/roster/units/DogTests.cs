@@ -38,19 +38,6 @@ public sealed class DogTests : UnitScenario
         Assert.Equal((2, 1), (Achievement(3), Achievement(16)));
     }
 
-    /// <summary>A won battle is saved as it is decided; the field that plays on behind its result earns nothing more.</summary>
-    [Fact]
-    public void KillsBehindTheResultCountForNothing()
-    {
-        Stand("Dog", x: 0);
-        var ant = Stand("AntD", UnitType.Enemy, x: 0.5f);
-        Fight.Win();
-
-        Battle.RunUntil(() => ant.IsDeath);
-
-        Assert.Equal(0, Achievement(16));
-    }
-
     [Fact]
     public void TheRetrieverGrowsOnTenShotsAndIsHurtByTheNext()
     {

@@ -51,6 +51,34 @@ public sealed class ChanceBattleTests : EventScenario
         Assert.Equal((true, 1, false), (NodePassed, Copies(Corgi), Game.IsShowing<UIChanceWindow>()));
     }
 
+    /// <summary>The reward that the gift comes with is drawn once: a game left on it offers the same cards again.</summary>
+    [Theory]
+    [InlineData($"{Battle}, {Gift}")]
+    [InlineData($"{Battle}, {Gift}, AddMoney: {{ order: 5 }}")]
+    public void Quitting_at_the_reward_with_its_gift_offers_the_same_cards_and_the_gift_once(string steps)
+    {
+        Meet($"steps: {{ {steps} }}");
+        EnterBattle();
+        WinBattle();
+        var offered = Offered();
+
+        QuitAndResume();
+        Game.Run(2);
+        Assert.Equal(offered, Offered());
+        PlayToTheMap();
+        Assert.Equal((true, 1), (NodePassed, Copies(Corgi)));
+    }
+
+    private static string[] Offered() =>
+        [
+            .. UIManager
+                .Window<UIRewardWindow>()
+                .Content.CardGrid.SceneObject.GetAllInChildren<UICardContentToggle>()
+                .Select(panel => panel.Card?.ID)
+                .OfType<string>()
+                .Order(),
+        ];
+
     [Fact]
     public void A_chained_event_waits_until_the_battle_has_closed()
     {

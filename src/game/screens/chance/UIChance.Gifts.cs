@@ -5,6 +5,9 @@ public sealed partial class UIChance
     /// <summary>A battle has just been won and a card comes next, so that step shows the battle's reward with it.</summary>
     public bool HoldsBattleReward { get; private set; }
 
+    /// <summary>A step that was counted done, and saved, before it ends.</summary>
+    private ChanceOrder? m_CountedStep;
+
     public static Rank? ParseRank(string order) =>
         Enum.TryParse<Rank>(order, out var rank) && rank < Rank.Count && Enum.GetName(rank) == order ? rank : null;
 
@@ -70,20 +73,21 @@ public sealed partial class UIChance
     }
 
     /// <summary>
-    /// Shows the battle's reward with the gift. The reward's draw is saved before the gift joins the deck, with the event
-    /// standing whole between its battle and its gift: a game left on the reward offers the same cards again, and its
-    /// gift is given once, as the event goes on from there.
+    /// Shows the battle's reward with the gift. The reward's draw and the gift are saved together, the gift's step counted
+    /// done, with the event standing whole between it and what follows: a game left on the reward offers the same cards
+    /// again and keeps the gift that it showed.
     /// </summary>
     private void GiveWithTheBattleReward(BaseCardInterface? card, int count, ChanceOrder co)
     {
         HoldsBattleReward = false;
-        UIManager.Window<UIRewardWindow>().AddData(card, () => End(co));
-        uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
-        main.SaveWholeStep();
         for (var i = 0; i < count; i++)
             main.AddPlayerTeam(card);
         // The win has saved its gold. With the node still open, quitting here would let it be won again.
         if (m_ChanceOrder.Count == 1)
             PassNode();
+        UIManager.Window<UIRewardWindow>().AddData(card, () => End(co));
+        uiManager.ShowWindow<UIRewardWindow>(UILayerType.Top);
+        m_CountedStep = co;
+        SaveDoneStep();
     }
 }

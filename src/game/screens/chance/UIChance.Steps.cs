@@ -59,9 +59,12 @@ public sealed partial class UIChance
     {
         m_ChanceOrder.Remove(co);
         var more = m_ChanceOrder.Count > 0;
+        var counted = m_CountedStep == co;
+        m_CountedStep = null;
         if (setNextLevel && more)
         {
-            SaveDoneStep();
+            if (!counted)
+                SaveDoneStep();
             UpdateValue();
         }
         else if (setNextLevel)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ranvesh.Game.Tests;
 
 public sealed class ChanceBattleTests : EventScenario
@@ -51,23 +53,37 @@ public sealed class ChanceBattleTests : EventScenario
         Assert.Equal((true, 1, false), (NodePassed, Copies(Corgi), Game.IsShowing<UIChanceWindow>()));
     }
 
-    /// <summary>The reward that the gift comes with is drawn once: a game left on it offers the same cards again.</summary>
+    /// <summary>
+    /// The reward that the gift comes with is drawn once, and so is a gift of chance: a game left on the reward offers the
+    /// same cards again and keeps the gift that it showed, once.
+    /// </summary>
     [Theory]
     [InlineData($"{Battle}, {Gift}")]
     [InlineData($"{Battle}, {Gift}, AddMoney: {{ order: 5 }}")]
-    public void Quitting_at_the_reward_with_its_gift_offers_the_same_cards_and_the_gift_once(string steps)
+    [InlineData($"{Battle}, AddItem: {{ order: Gold }}")]
+    [InlineData($"{Battle}, AddItem: {{ order: Gold }}, AddMoney: {{ order: 5 }}")]
+    public void Quitting_at_the_reward_with_its_gift_offers_the_same_cards_and_keeps_the_gift(string steps)
     {
         Meet($"steps: {{ {steps} }}");
         EnterBattle();
         WinBattle();
-        var offered = Offered();
+        var (offered, deck) = (Offered(), Cards());
 
         QuitAndResume();
         Game.Run(2);
         Assert.Equal(offered, Offered());
+        Assert.Equal(deck, Cards());
         PlayToTheMap();
-        Assert.Equal((true, 1), (NodePassed, Copies(Corgi)));
+        // The reward's card may join; the gift does not come again.
+        Assert.True(NodePassed);
+        Assert.InRange(Count(), Count(deck), Count(deck) + 1);
     }
+
+    private int Count(string[]? cards = null) =>
+        (cards ?? Cards()).Sum(card => int.Parse(card[(card.LastIndexOf('x') + 1)..], CultureInfo.InvariantCulture));
+
+    private string[] Cards() =>
+        [.. Game.Main.PlayerTeamTotalCount(out _).Select(card => $"{card.IDName}x{card.Number}").Order()];
 
     private static string[] Offered() =>
         [

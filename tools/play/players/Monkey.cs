@@ -9,7 +9,6 @@ internal sealed partial class Monkey(int seed)
     private const int Stamina = 3000;
     private const int MovesPerMood = 40;
     private const int MovesPerRestart = 700;
-    private const int VeteranSavings = 400;
 
     /// <summary>The game says so when a battle is begun in the half second in which the last one is still being put away.</summary>
     public static readonly string[] ExpectedWarnings = ["Force clear scene"];
@@ -25,10 +24,7 @@ internal sealed partial class Monkey(int seed)
     {
         if (seed % 2 == 0)
             return;
-        var profile = DataManager.GetSave<PlayerProfile>();
-        profile.AddArrivalLevel();
-        profile.AddArrivalLevel();
-        profile.SetData(Main.m_MaxHp, money: 0, VeteranSavings, (int)DifficultyLevel.General);
+        ReturningPlayer.Prepare();
     }
 
     public bool WantsRestart() => !IsTired && random.Next(MovesPerRestart) == 0;

@@ -3,7 +3,6 @@ namespace Ranvesh.Tools;
 internal sealed partial class Quitter
 {
     private const int DrawPrice = 50;
-    private const int Savings = 400;
     private const int MostDraws = 6;
 
     /// <summary>The home page's errands of a run, or the player would never leave it.</summary>
@@ -33,12 +32,8 @@ internal sealed partial class Quitter
 
     public void Prepare()
     {
-        if (!IsVeteran)
-            return;
-        var profile = DataManager.GetSave<PlayerProfile>();
-        profile.AddArrivalLevel();
-        profile.AddArrivalLevel();
-        profile.SetData(Main.m_MaxHp, money: 0, Savings, (int)DifficultyLevel.General);
+        if (IsVeteran)
+            ReturningPlayer.Prepare();
     }
 
     /// <summary>Takes the next step of an errand, or begins one; false leaves the move to the other players.</summary>

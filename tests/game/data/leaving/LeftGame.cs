@@ -71,15 +71,7 @@ public abstract class LeftGame : IDisposable
         Game.Run(1);
     }
 
-    protected static string[] Offered() =>
-        [
-            .. UIManager
-                .Window<UIRewardWindow>()
-                .Content.CardGrid.SceneObject.GetAllInChildren<UICardContentToggle>()
-                .Select(panel => panel.Card?.ID)
-                .OfType<string>()
-                .Order(),
-        ];
+    protected static string[] Offered() => RewardOffer.Cards();
 
     protected int Copies(string dataName) =>
         Game.Main.PlayerTeamTotalCount(out _).Find(card => card.IDName == dataName)?.Number ?? 0;

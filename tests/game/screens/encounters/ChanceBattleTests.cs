@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ranvesh.Game.Tests;
 
 public sealed class ChanceBattleTests : EventScenario
@@ -67,33 +65,22 @@ public sealed class ChanceBattleTests : EventScenario
         Meet($"steps: {{ {steps} }}");
         EnterBattle();
         WinBattle();
-        var (offered, deck) = (Offered(), Cards());
+        var (offered, deck, size) = (RewardOffer.Cards(), Cards(), Size());
 
         QuitAndResume();
         Game.Run(2);
-        Assert.Equal(offered, Offered());
+        Assert.Equal(offered, RewardOffer.Cards());
         Assert.Equal(deck, Cards());
         PlayToTheMap();
         // The reward's card may join; the gift does not come again.
         Assert.True(NodePassed);
-        Assert.InRange(Count(), Count(deck), Count(deck) + 1);
+        Assert.InRange(Size(), size, size + 1);
     }
 
-    private int Count(string[]? cards = null) =>
-        (cards ?? Cards()).Sum(card => int.Parse(card[(card.LastIndexOf('x') + 1)..], CultureInfo.InvariantCulture));
+    private int Size() => Game.Main.PlayerTeamTotalCount(out _).Sum(card => card.Number);
 
     private string[] Cards() =>
         [.. Game.Main.PlayerTeamTotalCount(out _).Select(card => $"{card.IDName}x{card.Number}").Order()];
-
-    private static string[] Offered() =>
-        [
-            .. UIManager
-                .Window<UIRewardWindow>()
-                .Content.CardGrid.SceneObject.GetAllInChildren<UICardContentToggle>()
-                .Select(panel => panel.Card?.ID)
-                .OfType<string>()
-                .Order(),
-        ];
 
     [Fact]
     public void A_chained_event_waits_until_the_battle_has_closed()

@@ -38,7 +38,7 @@ public sealed class RunEndTests
         var window = Open(game, opened);
         Assert.True(window.Visible);
 
-        End(game, ending);
+        End(game, ending, window);
         game.Run(2);
         Assert.False(window.Visible || UIManager.Instance.ContainsWindow(window), $"{window.Name} outlived its run");
         if (game.IsShowing<UIEndWindow>())
@@ -93,7 +93,7 @@ public sealed class RunEndTests
         game.RunUntil(() => !UIBlockWindow.IsOn);
     }
 
-    private static void End(TestGame game, string ending)
+    private static void End(TestGame game, string ending, UIWindowController window)
     {
         switch (ending)
         {
@@ -107,6 +107,8 @@ public sealed class RunEndTests
                     game.Run(1);
                 }
                 Settle(game);
+                // The defeat comes over the run's own screen, not over a window that its menu opened in its place.
+                Assert.False(window.Visible, $"{window.Name} stood under the defeat");
                 game.Tap("Leave");
                 break;
             case "the fortress fell":

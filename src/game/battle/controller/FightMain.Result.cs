@@ -51,12 +51,7 @@ public sealed partial class FightMain
         UIManager.Window<UIFailWindow>().SetData(AcceptDefeat, haveChallengeAgain ? Retry : null);
         uiManager.ShowWindow<UIFailWindow>(UILayerType.Top);
         RecordBossTime();
-        // Decided once the screen says so: a run that is left here ends when the game starts again.
-        if (m_Main is Main lost)
-        {
-            DataManager.GetSave<MapSave>().Lose(lost.DifficultyMoney);
-            lost.SaveWholeStep();
-        }
+        (m_Main as Main)?.RecordDefeat();
     }
 
     /// <summary>

@@ -71,6 +71,24 @@ public sealed class LeavingTests : LeftGame
     }
 
     [Fact]
+    public void A_run_given_up_on_the_map_stays_given_up()
+    {
+        StartRun();
+        Game.Main.Money = 60;
+        var bank = Game.Main.StorageScore;
+        var share = Game.Main.DifficultyMoney;
+        UIManager.Window<UIGameOptionsWindow>().Content.Button(UIGameOptions.ButtonType.ReturnToCity);
+        Game.RunUntil(Game.IsShowing<YesModalViewWindow>);
+        Press("Yes");
+        Game.RunUntil(Game.IsShowing<UIFailWindow>);
+
+        CutThePower();
+
+        Assert.True(Game.Main.IsMainMenu && Game.IsShowing<UIMainPageWindow>());
+        Assert.Equal(bank + share, Game.Main.StorageScore);
+    }
+
+    [Fact]
     public void An_unlocked_achievement_and_a_card_left_behind_are_kept_at_once()
     {
         StartRun();

@@ -114,8 +114,13 @@ public sealed class UIGameOptions : DataAccess, IWindowContent
             fightMain.SetLose();
             return;
         }
+        // The run's end comes over the map, as a battle's result comes over the battle, and not over a window of the
+        // menu that stands in the map's place.
+        uiManager.Dismiss<UISettingsWindow>();
+        uiManager.Dismiss<UICardBrowseWindow>();
         UIManager.Window<UIFailWindow>().SetData(main.ReStart, null);
         uiManager.ShowWindow<UIFailWindow>(UILayerType.Top);
+        main.RecordDefeat();
     }
 
     private void LeaveTeaching()

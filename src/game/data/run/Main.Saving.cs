@@ -57,10 +57,6 @@ public sealed partial class Main
     }
 
     /// <summary>
-    /// The open step stands whole for now, as an event does between two of its parts: the run is saved with what is
-    /// staged, as if it were committed. Inside a further step, as a battle of the event is, that waits for its end.
-    /// </summary>
-    /// <summary>
     /// A defeat is decided once its screen says so, whether a battle was lost or the run given up on the map: a run that
     /// is left there ends, and banks that share, when the game starts again.
     /// </summary>
@@ -70,6 +66,10 @@ public sealed partial class Main
         SaveWholeStep();
     }
 
+    /// <summary>
+    /// The open step stands whole for now, as an event does between two of its parts: the run is saved with what is
+    /// staged, as if it were committed. Inside a further step, as a battle of the event is, that waits for its end.
+    /// </summary>
     public void SaveWholeStep()
     {
         m_WholeAsked = true;

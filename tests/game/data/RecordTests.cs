@@ -16,19 +16,31 @@ public sealed class RecordTests
         Assert.Equal((rank, energy, weight, 21), (card.CardRank, card.OccupiedEnergy, card.Weight(0), card.Weight(9)));
     }
 
-    [Fact]
-    public void A_unit_copy_takes_the_difficulty_s_speed_each_time_and_leaves_its_record_alone()
+    [Theory]
+    [InlineData(DifficultyLevel.Simple, 9)]
+    [InlineData(DifficultyLevel.General, 10)]
+    [InlineData(DifficultyLevel.Difficult, 12.5f)]
+    public void A_unit_moves_at_its_record_s_speed_times_the_run_s_difficulty_however_often_it_was_copied(
+        DifficultyLevel level,
+        float speed
+    )
     {
         using var game = new TestGame();
-        game.Main.SetDifficulty(DifficultyLevel.Simple);
         var record = new Unit();
+        // The starting deck is copied at launch, before the player chooses the run's difficulty.
+        game.Main.SetDifficulty(
+            level == DifficultyLevel.Difficult ? DifficultyLevel.Simple : DifficultyLevel.Difficult
+        );
+        var deckCard = new Unit(record);
+        game.Main.SetDifficulty(level);
 
-        var copy = new Unit(new Unit(record)) { Hp = 80, MaxHp = 150 };
+        var played = new Unit(new Unit(deckCard)) { Hp = 80, MaxHp = 150 };
 
-        Assert.Equal(8.1f, copy.Speed, 0.001f);
-        Assert.Equal((130, 100), (copy.Hp, record.Hp));
-        copy.MaxHp = 50;
-        Assert.Equal(50, copy.Hp);
+        foreach (var value in (float[])[played.Speed, played.OriSpeed, new Unit(record).Speed])
+            Assert.Equal(speed, value, 0.001f);
+        Assert.Equal((130, 100, 10f), (played.Hp, record.Hp, record.Speed));
+        played.MaxHp = 50;
+        Assert.Equal(50, played.Hp);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed partial class Unit : BaseCard
     private CareerType m_CareerType = CareerType.Sprint;
     private SpecialState.StateType m_Invalid;
 
+    /// <summary>The record that this copy stems from; none for a record itself.</summary>
+    private Unit? m_Record;
+
     public Unit() { }
 
     public Unit(Unit unit) => SetData(unit);
@@ -86,15 +89,20 @@ public sealed partial class Unit : BaseCard
             _ => 1.25f,
         };
 
-    /// <summary>The difficulty scales the speed at every copy, so twice for a deck card that is then played.</summary>
+    /// <summary>
+    /// A copy takes the source's numbers, and its speed from the record that the source stems from, scaled by the run's
+    /// difficulty. So a unit on the field moves at its record's speed times the difficulty once, whether it was sent
+    /// from the database or played from a deck card, and whatever the difficulty was when that card was copied.
+    /// </summary>
     public override void SetData(BaseCardInterface data)
     {
         var source = (Unit)data;
         base.SetData(source);
+        m_Record = source.m_Record ?? source;
         (m_CareerType, m_AttackDis, m_Invalid) = (source.m_CareerType, source.m_AttackDis, source.m_Invalid);
         SetNewHp(source.m_Hp);
         SetNewAtk(source.m_Atk);
-        SetNewSpd(source.m_Speed * DifficultySpeed);
+        SetNewSpd(m_Record.m_Speed * DifficultySpeed);
     }
 
     public bool HaveCareerType(CareerType type) => (m_CareerType & type) != 0;

@@ -15,6 +15,10 @@ public sealed partial class FightMain
         if (m_Statu == Statu.Close || (m_Statu == Statu.WaitClose && !reStart))
             return;
         m_Statu = Statu.WaitClose;
+        // A battle's result saves what it added to the collection and to the progress towards achievements. A lesson's
+        // saves nothing, and a lesson may be left before it has one: it is over once it is put away, and adds no more.
+        if (IsTeaching)
+            DataManager.GetMain().Save();
         if (m_Teaching is not null)
         {
             m_Teaching.Clear();

@@ -15,10 +15,16 @@ public abstract class LeftGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected TestGame Start(string yaml = "")
+    protected TestGame Start(string yaml = "") => Start(() => new TestGame(yaml));
+
+    /// <summary>Starts the game that <paramref name="make"/> makes, once the last one has ended.</summary>
+    protected T Start<T>(Func<T> make)
+        where T : TestGame
     {
         game?.Dispose();
-        return game = new TestGame(yaml);
+        var started = make();
+        game = started;
+        return started;
     }
 
     /// <summary>Cuts the power, and starts again with another seed, so that nothing left to chance comes out the same.</summary>
